@@ -1,0 +1,11 @@
+namespace Quovanel.Engine;
+
+public enum DeviceOrientation
+{
+    Portrait,
+    PortraitUpsideDown,
+    LandscapeLeft,
+    LandscapeRight,
+    FaceUp,
+    FaceDown,
+}

@@ -1,0 +1,7 @@
+namespace Quovanel.Engine;
+
+public enum Impact
+{
+    Light,
+    Heavy,
+}

@@ -1,0 +1,11 @@
+namespace Quovanel.Engine;
+
+public enum Key
+{
+    Escape,
+    W,
+    A,
+    S,
+    D,
+    Space,
+}

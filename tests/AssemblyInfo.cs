@@ -1,0 +1,2 @@
+// One process holds one running game.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
