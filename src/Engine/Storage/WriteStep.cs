@@ -1,0 +1,11 @@
+namespace Quovanel.Engine;
+
+/// <summary>The steps by which a <see cref="SafeFile"/> is written, in order.</summary>
+public enum WriteStep
+{
+    CreateFolder,
+    OpenTemporary,
+    FillTemporary,
+    KeepBackup,
+    Rename,
+}

@@ -1,0 +1,8 @@
+namespace Quovanel.Engine;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}

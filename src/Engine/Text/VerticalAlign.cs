@@ -1,0 +1,8 @@
+namespace Quovanel.Engine;
+
+public enum VerticalAlign
+{
+    Top,
+    Middle,
+    Bottom,
+}
