@@ -1,0 +1,117 @@
+using SkiaSharp;
+
+namespace Quovanel.Engine;
+
+/// <summary>One launch of a game. Its host steps it, hands it fingers and keys, and paints it.</summary>
+public sealed class Runtime
+{
+    double physicsTime;
+    int laidOutVersion = -1;
+    int paintedVersion = -1;
+
+    public Runtime(IDevice device, IGame game, LaunchOptions options)
+    {
+        Device.Current = device;
+        Dice.Seed(options.Seed ?? Random.Shared.Next());
+        if (options.Now is { } now)
+            WallClock.Now = now;
+        Preferences.Open(device.DataFolder);
+        Localization.Open(device.Language);
+        Scenes.Open(game);
+        ChangeScene();
+    }
+
+    public bool HasQuit { get; private set; }
+
+    /// <summary>Whether anything looks different since the last <see cref="Paint"/>.</summary>
+    public bool NeedsPaint => paintedVersion != Changes.Version;
+
+    public void Step()
+    {
+        if (HasQuit)
+            return;
+        Clock.Advance();
+        Components.StartNewcomers();
+        StepPhysics();
+        Input.Advance();
+        Pointers.Dispatch();
+        Components.Call(Hook.Frame);
+        Tweens.Advance();
+        Routines.Resume(Moment.Frame);
+        Components.Call(Hook.Animate);
+        Components.Call(Hook.LateFrame);
+        LayOut();
+        Routines.Resume(Moment.EndOfFrame);
+        Scenes.RemoveDestroyed();
+        ChangeScene();
+    }
+
+    /// <summary>Paints the screen in its own pixels, y down, under the canvas's current matrix.</summary>
+    public void Paint(SKCanvas canvas)
+    {
+        paintedVersion = Changes.Version;
+        Painter.Paint(canvas);
+    }
+
+    public void Touch(int finger, TouchPhase phase, Vector2 pixel) => Input.Queue(finger, phase, pixel);
+
+    public void SetKey(Key key, bool down) => Input.Queue(key, down);
+
+    /// <summary>Offers a turn of the wheel (positive is up) to the scrolling view at a pixel; false when there is none.</summary>
+    public bool Scroll(Vector2 pixel, float notches)
+    {
+        var view = Pointers.HitAt(pixel)?.HandlerOf<IScrollHandler>();
+        view?.OnScroll(notches);
+        return view != null;
+    }
+
+    /// <summary>The screen box of the thing that a finger would land on.</summary>
+    public Box? TargetAt(Vector2 pixel) => Pointers.HitAt(pixel) is { } hit ? Screen.ToPixels(hit.Bounds) : null;
+
+    public void SetFocus(bool focused) => Tell(focused ? Hook.FocusGained : Hook.FocusLost);
+
+    public void SetPaused(bool paused) => Tell(paused ? Hook.Paused : Hook.Resumed);
+
+    public void Quit()
+    {
+        Tell(Hook.Quit);
+        HasQuit = true;
+    }
+
+    void Tell(Hook hook)
+    {
+        if (HasQuit)
+            return;
+        Components.Call(hook);
+        Preferences.Save();
+    }
+
+    void StepPhysics()
+    {
+        while (physicsTime + Clock.PhysicsDelta <= Clock.ExactTime + Clock.Slack)
+        {
+            physicsTime += Clock.PhysicsDelta;
+            Components.Call(Hook.PhysicsStep);
+            Routines.Resume(Moment.PhysicsStep);
+        }
+    }
+
+    // One layout can resize what another arranges, so they run again until nothing moves.
+    void LayOut()
+    {
+        for (var pass = 0; pass < 4 && laidOutVersion != Changes.Version; pass++)
+        {
+            laidOutVersion = Changes.Version;
+            Components.Call(Hook.Layout);
+        }
+    }
+
+    void ChangeScene()
+    {
+        if (!Scenes.ApplyRequests())
+            return;
+        Device.Current.Relax();
+        Preferences.Save();
+        LayOut();
+    }
+}

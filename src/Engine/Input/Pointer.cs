@@ -1,0 +1,41 @@
+namespace Quovanel.Engine;
+
+/// <summary>One finger, from the frame it lands to the frame it lifts. Positions are screen pixels from the bottom-left.</summary>
+public sealed class Pointer
+{
+    internal Pointer(int id, Vector2 position) => (Id, Position, PressPosition, PressTime) = (id, position, position, Clock.RealTime);
+
+    public int Id { get; }
+
+    public TouchPhase Phase { get; internal set; }
+
+    public Vector2 Position { get; internal set; }
+
+    /// <summary>The movement in this frame.</summary>
+    public Vector2 Delta { get; internal set; }
+
+    public Vector2 PressPosition { get; }
+
+    /// <summary>In real time.</summary>
+    public float PressTime { get; }
+
+    public Vector2 World => Screen.ToWorld(Position);
+
+    /// <summary>The topmost thing that the finger landed on.</summary>
+    public Node? Target { get; internal set; }
+
+    /// <summary>The layer that the target is drawn in.</summary>
+    public SortingLayer TargetLayer { get; internal set; }
+
+    public bool IsDragging { get; internal set; }
+
+    public bool HasLifted => Phase is TouchPhase.Ended or TouchPhase.Cancelled;
+
+    internal Node? Pressed { get; set; }
+
+    internal Node? Clickable { get; set; }
+
+    internal Node? Draggable { get; set; }
+
+    internal Node? Hovered { get; set; }
+}

@@ -1,0 +1,18 @@
+namespace Quovanel.Engine;
+
+/// <summary>An orthographic camera. The one enabled last is the one that shows.</summary>
+public sealed class Camera : Component
+{
+    static readonly List<Camera> Running = [];
+
+    public static Camera? Main => Running.Count > 0 ? Running[^1] : null;
+
+    /// <summary>Half the world height that is shown.</summary>
+    public float HalfHeight { get; set => Change(ref field, value); } = 5;
+
+    public Color Background { get; set => Change(ref field, value); } = Color.White;
+
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable() => Running.Remove(this);
+}

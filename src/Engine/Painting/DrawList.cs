@@ -1,0 +1,94 @@
+using System.Runtime.InteropServices;
+
+namespace Quovanel.Engine;
+
+/// <summary>Everything that can be seen or touched, back to front. It is made again only after a change.</summary>
+static class DrawList
+{
+    static readonly List<Entry> Entries = [];
+    static readonly List<(Mask Mask, int Outer)> Masks = [];
+    static int version = -1;
+
+    public static ReadOnlySpan<Entry> Current
+    {
+        get
+        {
+            if (version != Changes.Version)
+                Rebuild();
+            return CollectionsMarshal.AsSpan(Entries);
+        }
+    }
+
+    /// <summary>A mask, and the number of the mask around it; -1 where there is none.</summary>
+    public static (Mask Mask, int Outer) MaskAt(int number) => Masks[number];
+
+    static void Rebuild()
+    {
+        version = Changes.Version;
+        Entries.Clear();
+        Masks.Clear();
+        var outside = new Entry { Layer = SortingLayer.Default, Opacity = 1, Mask = -1, IsReachable = true };
+        Gather(Scenes.Kept.Root, outside);
+        for (var i = 0; i < Scenes.All.Count; i++)
+            Gather(Scenes.All[i].Root, outside);
+        CollectionsMarshal.AsSpan(Entries).Sort();
+    }
+
+    static void Gather(Node node, Entry inherited)
+    {
+        if (!node.IsLive)
+            return;
+        var here = Within(node, inherited);
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is not { IsRunning: true } component || component is not ITouchable)
+                continue;
+            var entry = here with { Component = component, Sequence = Entries.Count };
+            Entries.Add(here.IsGrouped ? entry : entry with { Depth = node.WorldZ });
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+            Gather(node.Children[i], here);
+    }
+
+    static Entry Within(Node node, Entry entry)
+    {
+        entry.Opacity *= node.Opacity;
+        entry.IgnoresTouches |= node.IgnoresTouches;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            switch (node.Components[i])
+            {
+                case SortingGroup { IsRunning: true } group:
+                    entry = entry with { Layer = group.Layer ?? entry.Layer, Order = group.Order, Depth = node.WorldZ, IsGrouped = true };
+                    break;
+                case Mask { IsRunning: true } mask:
+                    Masks.Add((mask, entry.Mask));
+                    entry.Mask = Masks.Count - 1;
+                    break;
+                case Raycaster raycaster:
+                    entry.IsReachable = raycaster.IsRunning;
+                    break;
+            }
+        }
+
+        return entry;
+    }
+
+    public record struct Entry : IComparable<Entry>
+    {
+        public Component Component;
+        public SortingLayer Layer;
+        public int Order;
+        public float Depth;
+        public bool IsGrouped;
+        public int Sequence;
+        public float Opacity;
+        public int Mask;
+        public bool IsReachable;
+        public bool IgnoresTouches;
+
+        public readonly int CompareTo(Entry other) =>
+            ((int)Layer, Order, -Depth, Sequence).CompareTo(((int)other.Layer, other.Order, -other.Depth, other.Sequence));
+    }
+}

@@ -1,0 +1,45 @@
+using SkiaSharp;
+
+namespace Quovanel.Engine;
+
+static class Painter
+{
+    static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    public static void Paint(SKCanvas canvas)
+    {
+        var outermost = canvas.Save();
+        canvas.ClipRect(SKRect.Create(Screen.Size.X, Screen.Size.Y));
+        canvas.Clear((Camera.Main?.Background ?? Color.White).ToSkia());
+
+        var host = canvas.TotalMatrix;
+        var view = Screen.View;
+        var worldToCanvas = Matrix3x2.CreateTranslation(-view.Min.X, -view.Max.Y)
+            * Matrix3x2.CreateScale(1 / Screen.UnitsPerPixel, -1 / Screen.UnitsPerPixel)
+            * new Matrix3x2(host.ScaleX, host.SkewY, host.SkewX, host.ScaleY, host.TransX, host.TransY);
+        foreach (var entry in DrawList.Current)
+        {
+            if (entry.Component is not Visual visual || entry.Opacity <= 0)
+                continue;
+            var saved = canvas.Save();
+            for (var number = entry.Mask; number >= 0; number = DrawList.MaskAt(number).Outer)
+            {
+                var mask = DrawList.MaskAt(number).Mask;
+                Enter(canvas, mask.Window, worldToCanvas);
+                mask.Clip(canvas);
+            }
+
+            Enter(canvas, visual.Node, worldToCanvas);
+            Guard.Run((visual, canvas, entry.Opacity), static job => job.visual.Draw(job.canvas, job.Opacity));
+            canvas.RestoreToCount(saved);
+        }
+
+        canvas.RestoreToCount(outermost);
+    }
+
+    static void Enter(SKCanvas canvas, Node node, Matrix3x2 worldToCanvas)
+    {
+        var m = FlipY * node.LocalToWorld * worldToCanvas;
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+}

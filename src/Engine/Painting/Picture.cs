@@ -1,0 +1,96 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Reflection;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Quovanel.Engine;
+
+/// <summary>
+/// An SVG drawing in one of its looks. An element with <c>data-look="happy cheer"</c> is drawn only in those looks, and the
+/// first look that a file names is its default. Parts painted <c>currentColor</c> can be recoloured.
+/// </summary>
+[Lasting]
+public sealed class Picture
+{
+    const string LookAttribute = "data-look";
+
+    static readonly ConcurrentDictionary<Identity, Picture> Known = [];
+
+    readonly Identity identity;
+    readonly Lazy<Vector2> size;
+    readonly Lazy<SKPicture> drawing;
+
+    Picture(Identity identity)
+    {
+        this.identity = identity;
+        size = new(() => ViewBoxOf(Compose()).Size);
+        drawing = new(Record);
+    }
+
+    /// <summary>In the units of its view box.</summary>
+    public Vector2 Size => size.Value;
+
+    public string Name => Path.GetFileNameWithoutExtension(identity.Path);
+
+    /// <summary>The look that was chosen; none for the default.</summary>
+    public string? Look => identity.Look;
+
+    /// <summary>The same drawing in another look, or in several at once with spaces between.</summary>
+    public Picture this[string look] => Of(identity with { Look = look });
+
+    /// <summary>The file is read only when the picture is measured or drawn.</summary>
+    public static Picture Load(Assembly assembly, string path) => Of(new Identity(assembly, path, null, null));
+
+    public Picture Coloured(Color color) => Of(identity with { Color = color });
+
+    /// <summary>Draws the outlines stretched to a rectangle.</summary>
+    public void Draw(SKCanvas canvas, SKRect frame, SKPaint? paint = null)
+    {
+        var fit = SKMatrix.CreateScaleTranslation(frame.Width / Size.X, frame.Height / Size.Y, frame.Left, frame.Top);
+        canvas.DrawPicture(drawing.Value, in fit, paint);
+    }
+
+    public override string ToString() => Look == null ? Name : $"{Name}[{Look}]";
+
+    static Picture Of(Identity identity) => Known.GetOrAdd(identity, static identity => new Picture(identity));
+
+    static string[] Words(string text) => text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+
+    static Box ViewBoxOf(XElement svg)
+    {
+        var numbers = Array.ConvertAll(Words(svg.Attribute("viewBox")!.Value), word => float.Parse(word, CultureInfo.InvariantCulture));
+        return new Box(new Vector2(numbers[0], numbers[1]), new Vector2(numbers[0] + numbers[2], numbers[1] + numbers[3]));
+    }
+
+    XElement Compose()
+    {
+        var svg = XElement.Parse(Resources.ReadText(identity.Assembly, identity.Path));
+        var marks = svg.Descendants().Attributes(LookAttribute).ToList();
+        var offered = marks.SelectMany(mark => Words(mark.Value)).ToList();
+        var chosen = Look == null ? [.. offered.Take(1)] : Words(Look);
+        if (chosen.Except(offered).FirstOrDefault() is { } unknown)
+            throw new ArgumentException($"{identity.Path} has no look \"{unknown}\", only: {string.Join(' ', offered.Distinct())}");
+        marks.Where(mark => !Words(mark.Value).Intersect(chosen).Any()).Select(mark => mark.Parent).Remove();
+        return svg;
+    }
+
+    SKPicture Record()
+    {
+        var svg = Compose();
+        svg.SetAttributeValue("width", Size.X);
+        svg.SetAttributeValue("height", Size.Y);
+        var ownColor = identity.Color is { } color ? $"#{(uint)color.ToSkia() & 0xffffff:x6}" : svg.Attribute("color")?.Value;
+        if (ownColor != null)
+            svg.SetAttributeValue("color", ownColor);
+
+        // Recorded a second time so that the parsed document, which is many times larger, can go.
+        using var loader = new SKSvg();
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(Size.X, Size.Y)).DrawPicture(loader.FromSvg(svg.ToString()));
+        return recorder.EndRecording();
+    }
+
+    readonly record struct Identity(Assembly Assembly, string Path, string? Look, Color? Color);
+}

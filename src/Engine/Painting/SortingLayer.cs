@@ -1,0 +1,11 @@
+namespace Quovanel.Engine;
+
+/// <summary>Back to front.</summary>
+public enum SortingLayer
+{
+    Background,
+    Default,
+    Foreground,
+    UI,
+    Overlay,
+}

@@ -1,0 +1,74 @@
+using SkiaSharp;
+
+namespace Quovanel.Engine;
+
+/// <summary>Something drawn in its node's rectangle.</summary>
+public abstract class Visual : Component, ITouchable
+{
+    /// <summary>The colour of a shape or a text; the tint of a picture.</summary>
+    public Color Color { get; set => Change(ref field, value); } = Color.White;
+
+    /// <summary>Whether a finger stops here. Scenery lets it through.</summary>
+    public bool CatchesTouches { get; set; }
+
+    /// <summary>The share that is shown, from 0 to 1.</summary>
+    public float FillAmount { get; set => Change(ref field, value); } = 1;
+
+    public FillDirection FillDirection { get; set => Change(ref field, value); }
+
+    /// <summary>The node's rectangle as <see cref="Paint"/> sees it.</summary>
+    protected SKRect Frame => FrameOf(Node);
+
+    public virtual bool Catches(Vector2 world) => CatchesTouches && Node.Contains(world);
+
+    internal static SKRect FrameOf(Node node)
+    {
+        var rect = node.Rect;
+        return new SKRect(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+    }
+
+    internal static bool IsInRoundedRect(Node node, float radius, Vector2 world)
+    {
+        if (!node.Contains(world))
+            return false;
+        radius = Math.Min(radius, Math.Min(node.Size.X, node.Size.Y) / 2);
+        var point = node.ToLocal(world);
+        return radius <= 0 || Vector2.Distance(point, node.Rect.Grown(-radius).Clamp(point)) <= radius;
+    }
+
+    internal void Draw(SKCanvas canvas, float opacity)
+    {
+        if (FillAmount <= 0)
+            return;
+        if (FillAmount < 1)
+            ClipToFill(canvas);
+        Paint(canvas, opacity);
+    }
+
+    /// <summary>Draws in the node's own units, from its pivot, with y down as Skia has it. The canvas is restored afterwards.</summary>
+    /// <param name="opacity">That of the node and its ancestors, which the colour's own is to be multiplied by.</param>
+    protected abstract void Paint(SKCanvas canvas, float opacity);
+
+    void ClipToFill(SKCanvas canvas)
+    {
+        var frame = Frame;
+        switch (FillDirection)
+        {
+            case FillDirection.Rightwards: frame.Right = frame.Left + frame.Width * FillAmount; break;
+            case FillDirection.Upwards: frame.Top = frame.Bottom - frame.Height * FillAmount; break;
+            case FillDirection.Downwards: frame.Bottom = frame.Top + frame.Height * FillAmount; break;
+            default:
+                using (var builder = new SKPathBuilder())
+                {
+                    builder.MoveTo(frame.MidX, frame.MidY);
+                    builder.ArcTo(SKRect.Inflate(frame, frame.Width, frame.Height), -90, 360 * FillAmount, forceMoveTo: false);
+                    using var wedge = builder.Detach();
+                    canvas.ClipPath(wedge, antialias: true);
+                }
+
+                return;
+        }
+
+        canvas.ClipRect(frame);
+    }
+}

@@ -1,0 +1,76 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Quovanel.Engine;
+
+/// <summary>The verbs that scenes are written in. Each returns what it was given, so they chain.</summary>
+public static class Placing
+{
+    /// <summary>False for nothing, and for what has been destroyed.</summary>
+    public static bool Exists([NotNullWhen(true)] this IPlaced? thing) => thing is { Node.IsDestroyed: false };
+
+    extension<T>(T thing) where T : IPlaced
+    {
+        /// <summary>Puts the pivot at an offset from the anchors, which are the parent's middle unless set.</summary>
+        public T At(float x, float y) => thing.At(new Vector2(x, y));
+
+        public T At(Vector2 offset) => thing.Apply(node => node.AnchoredPosition = offset);
+
+        /// <summary>Stands the thing on a point: its pivot becomes the middle of its bottom edge.</summary>
+        public T StandingAt(float x, float y) => thing.Pivoted(0.5f, 0).At(x, y);
+
+        public T Sized(float width, float height) => thing.Sized(new Vector2(width, height));
+
+        public T Sized(Vector2 size) => thing.Apply(node => node.Size = size);
+
+        /// <summary>Resizes the rectangle to a height, keeping its shape.</summary>
+        public T Height(float height) => thing.Sized(thing.Node.Size * (height / thing.Node.Size.Y));
+
+        /// <summary>Resizes the rectangle to a width, keeping its shape.</summary>
+        public T Width(float width) => thing.Sized(thing.Node.Size * (width / thing.Node.Size.X));
+
+        /// <summary>Scales the thing with all that it carries.</summary>
+        public T Scaled(float factor) => thing.Apply(node => node.Scale *= factor);
+
+        /// <summary>Mirrors left and right.</summary>
+        public T Flipped() => thing.Apply(node => node.Scale *= new Vector2(-1, 1));
+
+        public T Turned(float degrees) => thing.Apply(node => node.Angle = degrees);
+
+        public T Pivoted(float x, float y) => thing.Apply(node => node.Pivot = new Vector2(x, y));
+
+        /// <summary>Measures its position from a point of its parent's rectangle: (0, 0) is bottom-left, (1, 1) top-right.</summary>
+        public T Anchored(float x, float y) => thing.Apply(node => node.AnchorMin = node.AnchorMax = new Vector2(x, y));
+
+        /// <summary>Covers its parent's rectangle, less a margin all round.</summary>
+        public T Filling(float margin = 0) => thing.Filling(margin, margin, margin, margin);
+
+        public T Filling(float left, float bottom, float right, float top) => thing.Apply(node =>
+        {
+            (node.AnchorMin, node.AnchorMax) = (Vector2.Zero, Vector2.One);
+            node.SizeDelta = -new Vector2(left + right, bottom + top);
+            node.AnchoredPosition = new Vector2(left, bottom) + node.SizeDelta * node.Pivot;
+        });
+
+        public T Hidden() => thing.Apply(node => node.SetActive(false));
+
+        public T Faded(float opacity) => thing.Apply(node => node.Opacity = opacity);
+
+        public T Named(string name) => thing.Apply(node => node.Name = name);
+
+        /// <summary>Draws the thing by its own order, not by its place in the hierarchy; others have order 0.</summary>
+        public T Ordered(int order) => thing.Apply(node => (node.Get<SortingGroup>() ?? node.Add<SortingGroup>()).Order = order);
+
+        /// <summary>Adds a component to the same node.</summary>
+        public T With(Component component) => thing.Apply(node => node.Add(component));
+
+        public void Show() => thing.Node.SetActive(true);
+
+        public void Hide() => thing.Node.SetActive(false);
+
+        T Apply(Action<Node> change)
+        {
+            change(thing.Node);
+            return thing;
+        }
+    }
+}
