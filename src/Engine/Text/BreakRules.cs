@@ -7,7 +7,7 @@ static class BreakRules
 {
     const string SentenceEnds = ".!?…。！？";
     const string Pauses = ",:;，、：；";
-    const string NeverFirst = SentenceEnds + Pauses + ")]}%”’»）］｝」』】〉》〕％．・·～〜ー—々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
+    const string NeverFirst = SentenceEnds + Pauses + ")]}%”’»）］｝」』】〉》〕％．・·～〜—" + "ー々んンぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
     const string NeverLast = "([{“‘«（［｛「『【〈《〔";
 
     const float AfterSentence = 0, AfterPause = 0.12f, BetweenWords = 0.35f, WithinPhrase = 0.8f;
@@ -36,7 +36,8 @@ static class BreakRules
             return AfterSentence;
         if (IsIn(Pauses, before))
             return AfterPause;
-        return isAtSpace || EndsPhrase(before, after) ? BetweenWords : WithinPhrase;
+        var isAfterParticle = IsIn("はが", before) && lastInk > 0 && !Scripts.IsHiragana(glyphs[lastInk - 1].Character);
+        return isAtSpace || isAfterParticle || EndsPhrase(before, after) ? BetweenWords : WithinPhrase;
     }
 
     /// <summary>Japanese phrases mostly end in hiragana, always so at "を"; Chinese ones often end in a particle.</summary>

@@ -28,6 +28,10 @@ readonly record struct Glyph(Rune Character, SKFont Font, ushort Id, float Scale
         return new Glyph(character, font, id, scale, font.MeasureText([id]) * scale / Fonts.Em, color);
     }
 
+    /// <summary>The empty part of a full-width punctuation mark's square, which does not count at the end of a line.</summary>
+    public float MeasureEmptyTail() =>
+        Scripts.IsEastAsian(Character) && Rune.IsPunctuation(Character) ? Math.Max(0, Advance - MeasureInk().Right) : 0;
+
     /// <summary>What it covers when its baseline starts at the origin, in font sizes, y down.</summary>
     public SKRect MeasureInk()
     {

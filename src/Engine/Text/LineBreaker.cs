@@ -8,12 +8,14 @@ sealed class LineBreaker
 
     readonly Glyph[] glyphs;
     readonly float[] offsets;
+    readonly float[] emptyTails;
     readonly float?[] breakCosts;
 
     public LineBreaker(Glyph[] glyphs)
     {
         this.glyphs = glyphs;
         offsets = new float[glyphs.Length + 1];
+        emptyTails = [.. glyphs.Select(glyph => glyph.MeasureEmptyTail())];
         breakCosts = new float?[glyphs.Length];
         for (var i = 0; i < glyphs.Length; i++)
         {
@@ -40,6 +42,16 @@ sealed class LineBreaker
         return lines;
     }
 
+    /// <summary>How awkward the lines are to read: uneven widths and breaks within a sentence both cost.</summary>
+    public float CostOf(List<TextLine> lines)
+    {
+        var even = lines.Average(line => line.Width);
+        return even == 0 ? 0 : lines.Sum(line => CostOf(line, even));
+    }
+
+    float CostOf(TextLine line, float evenWidth) =>
+        MathF.Pow(line.Width / evenWidth - 1, 2) + (breakCosts.ElementAtOrDefault(line.End) ?? 0);
+
     /// <summary>Gives each line as much as it can hold.</summary>
     List<TextLine> Fill(int start, int end, float width, ref bool splitsWord)
     {
@@ -61,7 +73,7 @@ sealed class LineBreaker
         return lines;
     }
 
-    /// <summary>The cheapest way to make so many lines, where uneven widths and breaks within a sentence both cost.</summary>
+    /// <summary>The cheapest way to make so many lines.</summary>
     TextLine[]? Balance(int start, int end, float width, int count)
     {
         int[] stops = [start, .. Enumerable.Range(start + 1, end - start - 1).Where(i => breakCosts[i] != null), end];
@@ -72,12 +84,11 @@ sealed class LineBreaker
         {
             for (var to = 1; to < stops.Length; to++)
             {
-                var breakCost = stops[to] == end ? 0 : breakCosts[stops[to]]!.Value;
-                for (var from = to - 1; from >= 0 && Line(stops[from], stops[to]).Width is var used && used <= width; from--)
+                for (var from = to - 1; from >= 0 && Line(stops[from], stops[to]).Width <= width; from--)
                 {
                     if (best[line - 1, from] is not { } before)
                         continue;
-                    var cost = before.Cost + breakCost + MathF.Pow(used / even - 1, 2);
+                    var cost = before.Cost + CostOf(Line(stops[from], stops[to]), even);
                     if (best[line, to] is not { } known || cost < known.Cost)
                         best[line, to] = (cost, from);
                 }
@@ -103,6 +114,6 @@ sealed class LineBreaker
         var inkEnd = end;
         while (inkEnd > start && glyphs[inkEnd - 1].IsSpace)
             inkEnd--;
-        return new TextLine(start, end, offsets[inkEnd] - offsets[start]);
+        return new TextLine(start, end, inkEnd == start ? 0 : offsets[inkEnd] - offsets[start] - emptyTails[inkEnd - 1]);
     }
 }

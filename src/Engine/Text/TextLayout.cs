@@ -14,6 +14,9 @@ public sealed class TextLayout
     // Chinese, Japanese and Korean characters fill their whole square, and would touch at a spacing that suits Latin.
     const float TightestSquareLines = 1.26f;
 
+    // Against the costs of breaks: losing a tenth of the size is nearly as bad as a break within a sentence.
+    const float ShrinkingCost = 2.5f;
+
     readonly TextStyle style;
     readonly Glyph[] glyphs;
     readonly List<TextLine> lines;
@@ -34,9 +37,9 @@ public sealed class TextLayout
 
         var breaker = new LineBreaker(glyphs);
         var limit = new Vector2(Limit(room.X), Limit(room.Y));
-        FontSize = style.ShrinkToFit ? LargestSizeThatFits(breaker, limit) : style.FontSize;
+        var largest = style.ShrinkToFit ? LargestSizeThatFits(breaker, limit) : style.FontSize;
+        (FontSize, lines) = BreakWell(breaker, limit, largest);
         IsClipped = !Fits(breaker, limit, FontSize);
-        lines = breaker.Break(WrapWidth(limit, FontSize), balance: style.Align == TextAlign.Center, out _);
         Size = glyphs.Length == 0 ? Vector2.Zero : Measure(lines) * FontSize;
         origins = Place(new Vector2(Extent(room.X), Extent(room.Y)) / FontSize);
 
@@ -88,6 +91,26 @@ public sealed class TextLayout
             (small, large) = Fits(breaker, limit, middle) ? (middle, large) : (small, middle);
         }
         return small;
+    }
+
+    /// <summary>A centred text gives up a little size where that lets its lines end in clearly better places.</summary>
+    (float FontSize, List<TextLine> Lines) BreakWell(LineBreaker breaker, Vector2 limit, float largest)
+    {
+        var balance = style.Align == TextAlign.Center;
+        var best = (FontSize: largest, Lines: breaker.Break(WrapWidth(limit, largest), balance, out _));
+        if (!balance || !style.ShrinkToFit || best.Lines.Count == 1)
+            return best;
+
+        var lowestCost = breaker.CostOf(best.Lines);
+        foreach (var share in (ReadOnlySpan<float>)[0.96f, 0.92f, 0.88f])
+        {
+            var size = Math.Max(largest * share, style.FontSize * SmallestScale);
+            var smaller = breaker.Break(WrapWidth(limit, size), balance, out _);
+            var cost = breaker.CostOf(smaller) + ShrinkingCost * (1 - share);
+            if (smaller.Count == best.Lines.Count && cost < lowestCost)
+                (best, lowestCost) = ((size, smaller), cost);
+        }
+        return best;
     }
 
     bool Fits(LineBreaker breaker, Vector2 limit, float fontSize)
