@@ -33,6 +33,7 @@ public static class Localization
                 return;
 
             current = chosen;
+            Changes.Note();
             Changed?.Invoke();
         }
     }

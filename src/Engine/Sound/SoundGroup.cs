@@ -1,0 +1,7 @@
+namespace Quovanel.Engine;
+
+public enum SoundGroup
+{
+    Sfx,
+    Music,
+}

@@ -1,0 +1,9 @@
+namespace Quovanel.Engine;
+
+enum Wave
+{
+    Sine,
+    Saw,
+    Square,
+    Noise,
+}

@@ -1,0 +1,6 @@
+namespace AudioNS;
+
+public enum AudioName
+{
+    Button_1 = 0,
+}
