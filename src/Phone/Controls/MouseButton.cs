@@ -1,0 +1,7 @@
+namespace Quovanel.Phone;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+}

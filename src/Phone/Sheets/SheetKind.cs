@@ -1,0 +1,11 @@
+namespace Quovanel.Phone;
+
+public enum SheetKind
+{
+    Interstitial,
+    Video,
+    Share,
+    Rate,
+    Feedback,
+    Exit,
+}

@@ -1,0 +1,91 @@
+using SkiaSharp;
+
+namespace Quovanel.Phone;
+
+/// <summary>The strip beside the screen that says what the keys do. It measures in its own units, y down.</summary>
+static class SidePanel
+{
+    public const float Width = 400;
+    public const float Height = 1920;
+
+    const float Margin = 28;
+    const float CapWidth = 116;
+    const float CapHeight = 58;
+
+    static readonly TextStyle Heading = new(40) { Wrap = false };
+    static readonly TextStyle Cap = new(29) { Wrap = false };
+    static readonly TextStyle Label = new(34) { Bold = false, Align = TextAlign.Left, LineSpacing = -20 };
+
+    [Lasting]
+    static readonly (DeskKey Key, SKRect Cap, string? Label)[] Rows =
+    [
+        (DeskKey.Left, SKRect.Create(Margin, 560, 55, CapHeight), null),
+        (DeskKey.Right, SKRect.Create(Margin + 61, 560, 55, CapHeight), "turn"),
+        (DeskKey.Down, SKRect.Create(Margin, 648, CapWidth, CapHeight), "faceDown"),
+        (DeskKey.Up, SKRect.Create(Margin, 736, CapWidth, CapHeight), "upright"),
+        (DeskKey.X, SKRect.Create(Margin, 824, CapWidth, CapHeight), "shake"),
+        (DeskKey.C, SKRect.Create(Margin, 912, CapWidth, CapHeight), "charger"),
+    ];
+
+    [Lasting]
+    static readonly string[] FingerTips = ["leave", "pinch", "twist", "dragTwo"];
+
+    /// <summary>The key whose row is at this point. A row reaches from its cap to the end of its words.</summary>
+    public static DeskKey? KeyAt(Vector2 point)
+    {
+        foreach (var (key, cap, label) in Rows)
+        {
+            if (new SKRect(0, cap.Top - 15, label is null ? cap.Right + 3 : Width, cap.Bottom + 15).Contains(point.X, point.Y))
+                return key;
+        }
+
+        return null;
+    }
+
+    public static Vector2 CapOf(DeskKey key)
+    {
+        var cap = Rows.Single(row => row.Key == key).Cap;
+        return new Vector2(cap.MidX, cap.MidY);
+    }
+
+    public static void Paint(Pen pen, Body body)
+    {
+        pen.Words("yourPhone", SKRect.Create(Margin, 60, Width - 2 * Margin, 70), Heading, Palette.Paper);
+        PhoneModel.Paint(pen, body, new SKPoint(Width / 2, 340));
+        foreach (var (key, cap, label) in Rows)
+        {
+            bool isLit = body.JustUsed == key || (key == DeskKey.C && body.IsCharging);
+            pen.Fill(cap, isLit ? Palette.Yellow : Palette.KeyCap, radius: 12);
+            PaintKey(pen, key, cap, isLit ? Palette.Ink : Palette.Paper);
+            if (label is not null)
+                pen.Words(label, new SKRect(cap.Right + 22, cap.Top - 12, Width - 12, cap.Bottom + 12), Label, Palette.Paper);
+        }
+
+        pen.Words("moreFingers", SKRect.Create(Margin, 1042, Width - 2 * Margin, 70), Heading, Palette.Paper);
+        for (int i = 0; i < FingerTips.Length; i++)
+        {
+            var cap = SKRect.Create(Margin, 1140 + 172 * i, 270, CapHeight);
+            pen.Fill(cap, Palette.KeyCap, radius: 12);
+            pen.Words($"{FingerTips[i]}.how", SKRect.Inflate(cap, -10, -4), Cap, Palette.Paper);
+            var below = new SKRect(Margin, cap.Bottom + 12, Width - 12, cap.Bottom + 100);
+            pen.Words(FingerTips[i], below, Label with { FontSize = 32, VerticalAlign = VerticalAlign.Top }, Palette.Paper);
+        }
+    }
+
+    static void PaintKey(Pen pen, DeskKey key, SKRect cap, SKColor color)
+    {
+        if (key is DeskKey.X or DeskKey.C)
+        {
+            pen.Text(key.ToString(), cap, Cap, color);
+            return;
+        }
+
+        pen.Canvas.Save();
+        pen.Canvas.Translate(cap.MidX, cap.MidY);
+        pen.Canvas.RotateDegrees(key switch { DeskKey.Right => 0, DeskKey.Down => 90, DeskKey.Left => 180, _ => 270 });
+        pen.Line(new(-13, 0), new(13, 0), color, 5);
+        pen.Line(new(3, -10), new(13, 0), color, 5);
+        pen.Line(new(3, 10), new(13, 0), color, 5);
+        pen.Canvas.Restore();
+    }
+}
