@@ -1,0 +1,20 @@
+namespace Morlo;
+
+/// <summary>The levels, by key, in playing order. The map, the saves and the tests all follow from it.</summary>
+public static class Catalogue
+{
+    public static readonly IReadOnlyList<string> Main =
+    [
+        "FindBiggest",
+        "FindDuck",
+        "WhichIsTallest",
+    ];
+
+    /// <summary>Small sets of levels to play again; the first is group 1.</summary>
+    public static readonly IReadOnlyList<IReadOnlyList<string>> Challenges =
+    [
+        ["FindDuck", "WhichIsTallest"],
+    ];
+
+    public static string SceneOf(string key) => "NQ_" + key;
+}
