@@ -1,0 +1,11 @@
+namespace Morlo;
+
+public static class Games
+{
+    public enum Name
+    {
+        Quovanel,
+        Tirramux,
+        Pellinor,
+    }
+}
