@@ -35,6 +35,7 @@ public sealed class Runtime
         StepPhysics();
         Input.Advance();
         Pointers.Dispatch();
+        Gestures.Dispatch();
         Components.Call(Hook.Frame);
         Tweens.Advance();
         Routines.Resume(Moment.Frame);
@@ -106,9 +107,14 @@ public sealed class Runtime
         }
     }
 
+    static void ForgetSceneSettings()
+    {
+        Gestures.Enabled = true;
+    }
+
     void ChangeScene()
     {
-        if (!Scenes.ApplyRequests())
+        if (!Scenes.ApplyRequests(ForgetSceneSettings))
             return;
         Device.Current.Relax();
         Preferences.Save();

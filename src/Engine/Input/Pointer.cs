@@ -31,6 +31,9 @@ public sealed class Pointer
 
     public bool HasLifted => Phase is TouchPhase.Ended or TouchPhase.Cancelled;
 
+    /// <summary>A gesture has made something of it, so it is no longer a tap.</summary>
+    internal bool IsClaimed { get; set; }
+
     internal Node? Pressed { get; set; }
 
     internal Node? Clickable { get; set; }

@@ -60,14 +60,16 @@ public static class Scenes
             node.DestroyNow();
     }
 
+    /// <param name="betweenScenes">Runs when the old scenes have gone and the one that replaces them is not yet built.</param>
     /// <returns>Whether the active scene is a new one.</returns>
-    internal static bool ApplyRequests()
+    internal static bool ApplyRequests(Action betweenScenes)
     {
         var before = Active;
         if (nextScene is { } name)
         {
             nextScene = null;
             Remove(static _ => true);
+            betweenScenes();
             Build(name);
         }
 

@@ -1,0 +1,11 @@
+namespace Quovanel.Engine;
+
+public enum GestureState
+{
+    Possible,
+    Began,
+    Executing,
+    Ended,
+    EndPending,
+    Failed,
+}

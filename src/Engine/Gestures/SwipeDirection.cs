@@ -1,0 +1,9 @@
+namespace Quovanel.Engine;
+
+public enum SwipeDirection
+{
+    Left,
+    Right,
+    Down,
+    Up,
+}
