@@ -1,0 +1,75 @@
+using System.Text;
+
+namespace Quovanel.Tests.Engine;
+
+public sealed class SafeFileTests : IDisposable
+{
+    readonly Bench bench = new();
+    readonly string path;
+    readonly SafeFile file;
+
+    public SafeFileTests()
+    {
+        path = Path.Combine(bench.DataFolder, "folder", "save");
+        file = new SafeFile(path, contents => contents is [.., (byte)'.']);
+    }
+
+    public static TheoryData<WriteStep> Steps => [.. Enum.GetValues<WriteStep>()];
+
+    public void Dispose() => bench.Dispose();
+
+    [Theory, MemberData(nameof(Steps))]
+    public void A_cut_write_loses_only_itself_and_the_next_one_works(WriteStep cut)
+    {
+        Write("one.");
+        Write("two.");
+
+        CutAt(cut);
+        Assert.False(Write("three."));
+        Assert.False(Write("four."));
+        Assert.Equal("two.", Read());
+
+        SafeFile.BeforeStep = null;
+        Assert.True(Write("five."));
+        Assert.Equal("five.", Read());
+        Assert.Equal("two.", File.ReadAllText(file.BackupPath));
+    }
+
+    [Theory, MemberData(nameof(Steps))]
+    public void A_damaged_file_gives_way_to_its_backup_and_never_replaces_it(WriteStep cut)
+    {
+        Write("one.");
+        Write("two.");
+        File.WriteAllText(path, "tw");
+
+        CutAt(cut);
+        Write("three.");
+        Assert.Equal("one.", Read());
+
+        SafeFile.BeforeStep = null;
+        Write("four.");
+        Assert.Equal("one.", File.ReadAllText(file.BackupPath));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_is_logged_not_thrown()
+    {
+        var errors = new List<string>();
+        Log.Written += (_, line) => errors.Add(line);
+        File.WriteAllText(Path.GetDirectoryName(path)!, "in the way");
+
+        Assert.False(Write("one."));
+        Assert.Null(Read());
+        Assert.Contains(path, Assert.Single(errors));
+    }
+
+    static void CutAt(WriteStep cut) => SafeFile.BeforeStep = (_, step) =>
+    {
+        if (step == cut)
+            throw new IOException("The power went");
+    };
+
+    bool Write(string text) => file.Write(Encoding.ASCII.GetBytes(text));
+
+    string? Read() => file.Read() is { } contents ? Encoding.ASCII.GetString(contents) : null;
+}
