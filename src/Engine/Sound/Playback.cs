@@ -22,6 +22,11 @@ sealed class Playback(SoundSource source, SoundClip clip)
         var target = isStopped ? 0 : source.Volume * Mixer.GainOf(source.Group);
         if (!clip.IsReady)
             return !isStopped;
+        if (clip.Failure is { } failure)
+        {
+            Log.Fault(failure);
+            return false;
+        }
 
         var samples = clip.Samples;
         if (position == 0)

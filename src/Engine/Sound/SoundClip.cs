@@ -21,6 +21,9 @@ public sealed class SoundClip
     /// <summary>Starts the synthesis if need be, and never waits for it.</summary>
     internal bool IsReady => Begin().IsCompleted;
 
+    /// <summary>What its composer threw, if it did.</summary>
+    internal Exception? Failure => synthesis.Exception?.InnerException;
+
     Task<float[]> Begin()
     {
         if (synthesis.Status == TaskStatus.Created)

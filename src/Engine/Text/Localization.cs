@@ -49,7 +49,7 @@ public static class Localization
 
     public static IEnumerable<string> TermsLacking(string language) => Terms.Where(term => Find(term, language) == null);
 
-    /// <summary>Adds terms from <c>{ "Term": { "en": "…", "ja": "…" } }</c>, each under the prefix followed by its name.</summary>
+    /// <summary>Adds terms from <c>{ "Term": { "en": "…", "ja": "…" } }</c>, each name behind the prefix.</summary>
     public static void AddTable(string json, string prefix = "")
     {
         using var document = JsonDocument.Parse(json);

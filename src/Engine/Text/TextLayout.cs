@@ -63,9 +63,12 @@ public sealed class TextLayout
     public IEnumerable<string> Lines =>
         lines.Select(line => string.Concat(glyphs[line.Start..line.End].Select(glyph => glyph.Character)).TrimEnd());
 
-    /// <summary>Every character but tags and line ends, measured from the room's top-left corner with y up, so below zero.</summary>
+    /// <summary>Every character but tags and line ends, from the room's top-left corner with y up, so below zero.</summary>
     public IReadOnlyList<LaidCharacter> Characters => characters ??=
-        [.. lines.SelectMany((line, number) => Enumerable.Range(line.Start, line.End - line.Start).Select(i => Describe(i, number)))];
+    [
+        .. lines.SelectMany((line, number) =>
+            Enumerable.Range(line.Start, line.End - line.Start).Select(i => Describe(i, number))),
+    ];
 
     /// <summary>Draws on a canvas whose y runs down, with the room's top-left corner at the given place.</summary>
     /// <param name="outlineWidth">How far the outline reaches beyond the letters.</param>

@@ -77,6 +77,19 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(source.Clip.Samples.ToArray(), Mix(samples.Length));
     }
 
+    [Fact]
+    public void A_clip_that_cannot_be_made_is_one_fault_and_the_rest_plays_on()
+    {
+        var broken = new SoundClip(1, 0.2f, _ => throw new FormatException());
+        Assert.ThrowsAny<Exception>(() => broken.Samples.Length);
+        bench.Root.Child().Add(new SoundSource { Clip = broken, Loop = true }).Play();
+        Play();
+
+        Assert.Equal(samples, Mix(samples.Length));
+        Assert.IsType<FormatException>(Assert.Single(bench.Faults));
+        bench.Faults.Clear();
+    }
+
     [Theory]
     [InlineData("A4", 440)]
     [InlineData("Bb3", 233)]

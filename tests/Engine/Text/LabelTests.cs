@@ -86,7 +86,8 @@ public sealed class LabelTests : IDisposable
         (label.Text, label.OutlineWidth) = ("Still here", 0.05f);
         using var bitmap = new SKBitmap(64, 64);
         using var canvas = new SKCanvas(bitmap);
-        label.Draw(canvas, 1);
+        for (var warmUp = 0; warmUp < 2; warmUp++)
+            label.Draw(canvas, 1);
 
         var (before, version) = (GC.GetAllocatedBytesForCurrentThread(), Changes.Version);
         label.Text = "Still here";

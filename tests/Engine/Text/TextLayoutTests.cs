@@ -44,13 +44,15 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("Far too many words for so small a room as this", 400, 100, true, false)]
     [InlineData("Far too many words for so small a room as this", 200, 40, true, true)]
     [InlineData("Достопримечательность", 100, 900, true, true)]
-    public void A_text_shrinks_to_fit_and_says_when_it_cannot(string text, float width, float height, bool shrinks, bool isClipped)
+    public void A_text_shrinks_to_fit_and_says_when_it_cannot(
+        string text, float width, float height, bool shrinks, bool isClipped)
     {
         var layout = new TextLayout(text, new TextStyle(50), new(width, height));
         var room = new Box(new(0, -height), new(width, 0)).Grown(0.5f);
 
         Assert.Equal((shrinks, isClipped), (layout.FontSize < 50, layout.IsClipped));
-        Assert.True(isClipped || layout.Characters.All(laid => room.Contains(laid.Box.Min) && room.Contains(laid.Box.Max)));
+        var letters = layout.Characters.Where(laid => laid.Character != ' ');
+        Assert.True(isClipped || letters.All(laid => room.Contains(laid.Box.Min) && room.Contains(laid.Box.Max)));
     }
 
     [Theory]

@@ -1,6 +1,6 @@
 namespace Quovanel.Engine;
 
-/// <summary>One tone or noise of a clip. It lasts to the clip's end unless told otherwise, and never starts or stops with a click.</summary>
+/// <summary>One tone or noise of a clip. It lasts to the clip's end unless told otherwise, and never clicks.</summary>
 public sealed class Voice
 {
     /// <summary>Pitch, loudness and filters are worked out afresh once in this many samples.</summary>

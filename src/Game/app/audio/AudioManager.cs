@@ -12,11 +12,12 @@ public sealed class AudioManager : Singleton<AudioManager>
     public static AudioManager Build(Node root)
     {
         var node = root.Child(nameof(AudioManager));
+        var music = new SoundSource { Clip = Music.Loop, Group = SoundGroup.Music, Loop = true };
         return node.Add(new AudioManager
         {
             m_buttonAudioSource = node.Child("Button").Add(new SoundSource { Clip = Sounds.Click }),
             m_audioSourcePlayer = node.Child("Pool").Add<AudioSourcePlayer>(),
-            m_musicAudioSource = node.Child("Music").Add(new SoundSource { Clip = Music.Loop, Group = SoundGroup.Music, Loop = true }),
+            m_musicAudioSource = node.Child("Music").Add(music),
         });
     }
 

@@ -1,6 +1,6 @@
 namespace AudioNS;
 
-/// <summary>A pool of sources, so that overlapping sounds never cut each other off. It grows on demand and never shrinks.</summary>
+/// <summary>A pool of sources, so that overlapping sounds never cut each other off. It grows on demand.</summary>
 public sealed class AudioSourcePlayer : Component
 {
     public SoundGroup m_audioMixerGroup = SoundGroup.Sfx;
@@ -51,8 +51,7 @@ public sealed class AudioSourcePlayer : Component
 
     void CreateSource()
     {
-        var node = Node.Child("Audio");
-        node.SetActive(false);
+        var node = Node.Child("Audio").Hidden();
         new AudioState(node.Add(new SoundSource { Group = m_audioMixerGroup })).MoveTo(m_idleList);
     }
 

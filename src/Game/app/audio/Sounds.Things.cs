@@ -56,7 +56,8 @@ public static partial class Sounds
 
     public static readonly SoundClip Engine = new(1.4f, Clear, synth =>
     {
-        synth.Saw(48, 60, 105, 125, 95).Overtone(1.5f, 0.4f).Rough(0.05f).Tremolo(23, 0.5f).LowPass(450, 1100, 650).Fade(0.08f, 0.45f);
+        synth.Saw(48, 60, 105, 125, 95).Overtone(1.5f, 0.4f).Rough(0.05f).Tremolo(23, 0.5f)
+            .LowPass(450, 1100, 650).Fade(0.08f, 0.45f);
         synth.Noise().Band(1, 300, 600, 350).LowPass(1500).Tremolo(23, 0.9f).Fade(0.08f, 0.45f);
     });
 

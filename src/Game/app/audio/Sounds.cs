@@ -1,6 +1,6 @@
 namespace Morlo;
 
-/// <summary>The game's sound effects. A level plays one with <c>Sounds.Pop.Play()</c>. Tunes are in C major, like the music.</summary>
+/// <summary>Sound effects, played as in <c>Sounds.Pop.Play()</c>. Tunes are in C major, like the music.</summary>
 [Lasting]
 public static partial class Sounds
 {
@@ -12,7 +12,8 @@ public static partial class Sounds
         synth.Snap(2200).Gain(0.4f);
     });
 
-    public static readonly SoundClip Right = new(0.9f, Loud, synth => synth.Reverb(0.15f).Run("G5 C6 E6", 0.075f, Instruments.Bell));
+    public static readonly SoundClip Right = new(0.9f, Loud, synth =>
+        synth.Reverb(0.15f).Run("G5 C6 E6", 0.075f, Instruments.Bell));
 
     public static readonly SoundClip Wrong = new(0.5f, Clear, synth =>
     {
