@@ -1,0 +1,37 @@
+namespace Morlo;
+
+/// <summary>Tells when the phone has been shaken hard three times in quick succession.</summary>
+public sealed class DeviceShakeTracker : Component
+{
+    const int s_targetShakeCount = 3;
+    const float k_thresholdInG = 3;
+
+    // After a counted shake the tracker is deaf for the spacing; then the next must come within the patience.
+    const float k_spacingSeconds = 0.25f, k_patienceSeconds = 0.8f;
+
+    int m_shakeCount;
+    float m_nextCheckTime;
+    float m_timeToCancelShake;
+
+    public bool HasShake() => m_shakeCount >= s_targetShakeCount;
+
+    public bool CanTrack() => UIPanel.s_activePanelList.Count == 0;
+
+    public void Reset() => (m_shakeCount, m_nextCheckTime, m_timeToCancelShake) = (0, 0, 0);
+
+    protected override void OnPhysicsStep()
+    {
+        if (!CanTrack() || HasShake())
+            return;
+        if (m_nextCheckTime > 0)
+        {
+            m_nextCheckTime -= Clock.PhysicsDelta;
+            return;
+        }
+        m_timeToCancelShake -= Clock.PhysicsDelta;
+        if (m_timeToCancelShake < 0)
+            Reset();
+        if (Input.Acceleration.Length() >= k_thresholdInG)
+            (m_shakeCount, m_nextCheckTime, m_timeToCancelShake) = (m_shakeCount + 1, k_spacingSeconds, k_patienceSeconds);
+    }
+}

@@ -1,0 +1,27 @@
+using System.Text;
+
+namespace Morlo;
+
+/// <summary>
+/// ASCII files with a one-step backup. Where a caller says what sound contents are, a damaged file is passed over for its
+/// backup and never becomes the backup.
+/// </summary>
+public static class FileIoUtility
+{
+    /// <summary>Whether the file or its backup is there, sound or not.</summary>
+    public static bool Exists(string path) => Open(path, null).Exists;
+
+    /// <summary>Creates the folder if need be. Logs a failure and answers false.</summary>
+    public static bool SaveFile(string path, string text, Func<string, bool>? isSound = null) =>
+        SaveFile(path, Encoding.ASCII.GetBytes(text), isSound);
+
+    public static bool SaveFile(string path, byte[] bytes, Func<string, bool>? isSound = null) => Open(path, isSound).Write(bytes);
+
+    public static byte[]? ReadFileAsByte(string path, Func<string, bool>? isSound = null) => Open(path, isSound).Read();
+
+    public static string? ReadFileAsString(string path, Func<string, bool>? isSound = null) =>
+        ReadFileAsByte(path, isSound) is { } bytes ? Encoding.ASCII.GetString(bytes) : null;
+
+    static SafeFile Open(string path, Func<string, bool>? isSound) =>
+        new(path, bytes => isSound?.Invoke(Encoding.ASCII.GetString(bytes)) ?? true);
+}
