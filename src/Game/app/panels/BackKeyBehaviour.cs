@@ -1,3 +1,5 @@
+using Morlo.ADNS;
+
 namespace Morlo;
 
 /// <summary>Hands the back key to the top panel or, when there is none, to the current screen.</summary>
@@ -7,7 +9,7 @@ public sealed class BackKeyBehaviour : Singleton<BackKeyBehaviour>
 
     protected override void OnFrame()
     {
-        if (!Input.WasReleased(Key.Escape) || UILoading.Instance.IsShow())
+        if (!Input.WasReleased(Key.Escape) || UILoading.Instance.IsShow() || RewardVideoHelper.IsPlayingVideo())
             return;
         if (UIPanel.s_activePanelList is not [.., var top])
             s_onBackKeyClickEvent2?.Invoke();

@@ -16,7 +16,7 @@ public sealed class AndroidPlatformSupport : PlatformSupport
 
     public override bool IsPlayingVideo() => AndroidVexorSupport.IsPlayingVideo();
 
-    public override bool IsVideoReward() => AndroidVexorSupport.IsVideoRewarded();
+    public override bool IsVideoReward() => GameSettings.s_fakedVideoReward || AndroidVexorSupport.IsVideoRewarded();
 
     public override bool HasRewardVideo(string pageName) => AndroidVexorSupport.HasRewardVideo(pageName);
 

@@ -25,7 +25,7 @@ public sealed class LevelStatusSave
 
     string FileName => m_group > 0 ? $"LevelData_{m_name}_{m_group}" : $"LevelData_{m_name}";
 
-    SafeFile File => new(Path.Combine(AndroidVexorSupport.GetPersistentDataPath(), FileName), bytes => Parse(bytes) != null);
+    SafeFile File => new(Path.Combine(DeviceStorage.GetPersistentDataPath(), FileName), bytes => Parse(bytes) != null);
 
     public static LevelStatusSave Load(Games.Name name, int group)
     {
