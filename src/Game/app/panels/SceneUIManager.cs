@@ -10,6 +10,9 @@ public class SceneUIManager : Component
     /// <summary>How far a new panel sorts above the top one.</summary>
     public int m_defaultUILayer = 50;
 
+    public static SceneUIManager Build(Node root, params ITemplate<UIPanel>[] templates) =>
+        root.Group("Panels").Add(new SceneUIManager { m_panelPrefabList = [.. templates] });
+
     public static SceneUIManager? GetActive() =>
         s_activeManager is [var only] ? only : s_activeManager.Find(static manager => manager.Node.Scene == Scenes.Active);
 

@@ -2,5 +2,5 @@ namespace Morlo;
 
 public static class DeviceStorage
 {
-    public static string GetPersistentDataPath() => Device.Current.DataFolder;
+    public static string GetPersistentDataPath() => AndroidVexorSupport.GetPersistentDataPath();
 }

@@ -3,8 +3,6 @@ namespace Morlo;
 /// <summary>The sound, music and vibration switches. They are kept in the player save.</summary>
 public sealed class GameSettings
 {
-    public const string s_volumeOfSfxName = "SfxVolume", s_volumeOfMusicName = "MusicVolume";
-
     const string k_sfxKey = "SfxOn", k_musicKey = "MusicOn", k_vibrationKey = "VibrationOn";
 
     /// <summary>False until the switches have been restored.</summary>
@@ -28,11 +26,13 @@ public sealed class GameSettings
     public void MuteSfx(bool mute)
     {
         Save.SetValue(k_sfxKey, !mute);
+        RestoreSfxState();
     }
 
     public void MuteMusic(bool mute)
     {
         Save.SetValue(k_musicKey, !mute);
+        RestoreMusicState();
     }
 
     public void SetVibrationState(bool on)
@@ -41,10 +41,16 @@ public sealed class GameSettings
         RestoreVibrationState();
     }
 
+    public void RestoreSfxState() => Mixer.SetVolume(Mixer.SfxVolume, IsSfxCfgOn() ? 0 : Mixer.Silent);
+
+    public void RestoreMusicState() => Mixer.SetVolume(Mixer.MusicVolume, IsMusicCfgOn() ? 0 : Mixer.Silent);
+
     public void RestoreVibrationState() => s_isVibrationOn = IsVibrationCfgOn();
 
     public void RestoreState()
     {
+        RestoreSfxState();
+        RestoreMusicState();
         RestoreVibrationState();
     }
 }
