@@ -1,4 +1,7 @@
+using Morlo.ADNS;
+using Morlo.KlotskiNS;
 using Morlo.LevelNS;
+using Morlo.NoggleNS;
 
 namespace Morlo;
 
@@ -28,8 +31,10 @@ public sealed class App : Singleton<App>
         Log.Info($"App awake isLoaded:{Node.Scene.IsLoaded}");
         Detach();
         UpdateLaunchCount();
+        DailyRewardHelper.UpdateDailyReward();
         Player.UpdateInstallDate();
         Player.GuestNewPlayer();
+        AdRemoveHelper.UpdateAdIsRemoved();
     }
 
     protected override void OnStart() => Run(StartCoroutine());
@@ -97,9 +102,12 @@ public sealed class App : Singleton<App>
     {
         yield return Wait.Frame;
         yield return Wait.Until(() => LevelManager.Instance.m_isInitCompleted);
+        FavoriteLevelSystem.Instance.OnLevelDataInited();
         var lastUnlocked = LevelManager.Instance.GetLastUnlockLevelIndex(0);
         PlatformSupport.Instance.SetLevel(lastUnlocked + 1);
         GameSettings.Instance.RestoreState();
+        AdjustTracker.Instance.TrackWatchVideo(0);
+        AdjustTracker.Instance.TrackWatchInterstitial(0);
 
         if (Scenes.Count != 1)
             StepAside();

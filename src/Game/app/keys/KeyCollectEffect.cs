@@ -1,5 +1,3 @@
-using AudioNS;
-
 namespace Morlo;
 
 /// <summary>Keys that burst from a point and fly to the counter, on real time. They are credited when the last has landed.</summary>
