@@ -1,4 +1,5 @@
 using AudioNS;
+using Morlo.ADNS;
 using Morlo.LevelNS;
 
 namespace Morlo;
@@ -16,6 +17,12 @@ public sealed class BootScene : GameScene
         Add<Player>(root);
         Add<LanguageManager>(root);
         Add<BackKeyBehaviour>(root);
+        Add<FavoriteLevelSystem>(root);
+        Add<AdjustTracker>(root);
+        Add<GAManager>(root);
+        Add<GameOnlineManager>(root);
+        Add<AdBannerController>(root);
+        root.Group(nameof(UIApp)).Add(new UIApp { _rewardVideoLoadingPanel = RewardVideoLoadingPanel.Build(root) });
         AudioManager.Build(root);
         LoadingCover.Build(root);
         BuildProgress(root);
