@@ -25,6 +25,8 @@ public sealed class VirtualPhone : IDevice
     readonly NativeServices services;
     readonly WindowLayout layout;
     Running? running;
+    Overlays shown;
+    string? paintedLanguage;
     bool hasFocus = true;
     bool mustRelax;
     bool isStale = true;
@@ -42,7 +44,8 @@ public sealed class VirtualPhone : IDevice
 
     public bool IsMinimised { get; private set; }
 
-    public bool NeedsPaint => !HasExited && !IsMinimised && (isStale || (!HidesGame && Runtime.NeedsPaint));
+    public bool NeedsPaint => !HasExited && !IsMinimised
+        && (isStale || paintedLanguage != Localization.Language || (!HidesGame && Runtime.NeedsPaint));
 
     public Vector2 WindowSize => layout.Size;
 
@@ -92,8 +95,8 @@ public sealed class VirtualPhone : IDevice
         var runtime = new Runtime(this, game, launch);
         var glass = new Glass(runtime, services, Screen);
         var keyboard = new Keyboard(runtime, body, services);
-        var pointers = new Pointers(runtime, glass, layout, keyboard, body);
-        running = new Running(runtime, glass, keyboard, pointers, new WindowPainter(runtime, layout, body, glass, services));
+        var hand = new Hand(runtime, glass, layout, keyboard, body);
+        running = new Running(runtime, glass, keyboard, hand, new WindowPainter(runtime, layout, body, glass, services));
     }
 
     /// <summary>One sixtieth of a second passes.</summary>
@@ -102,17 +105,15 @@ public sealed class VirtualPhone : IDevice
         if (HasExited || IsMinimised)
             return;
 
-        var shown = services.Shown;
-        StepHand();
+        NoticeServices();
+        StepControls();
         services.Step();
 
         // An interstitial comes unasked, so the game waits behind it: no puzzle's clock runs out unseen.
         if (Sheet is not { Kind: SheetKind.Interstitial })
             Runtime.Step();
 
-        if (Sheet is not null && Sheet != shown.Sheet)
-            LiftEverything();
-        isStale |= services.Shown != shown;
+        NoticeServices();
         if (services.IsExitConfirmed)
             Close();
     }
@@ -123,26 +124,26 @@ public sealed class VirtualPhone : IDevice
         isStale = true;
     }
 
-    public void MouseMove(Vector2 point) => events.Add(() => Parts.Pointers.MouseMove(point));
+    public void MouseMove(Vector2 point) => events.Add(() => Parts.Hand.MouseMove(point));
 
-    public void MouseDown(MouseButton button) => events.AddEdge(() => Parts.Pointers.MouseDown(button));
+    public void MouseDown(MouseButton button) => events.AddEdge(() => Parts.Hand.MouseDown(button));
 
-    public void MouseUp(MouseButton button) => events.AddEdge(() => Parts.Pointers.MouseUp(button));
+    public void MouseUp(MouseButton button) => events.AddEdge(() => Parts.Hand.MouseUp(button));
 
     /// <param name="notches">Above zero away from the player, which spreads; may be a fraction.</param>
-    public void Wheel(float notches) => events.Add(() => Parts.Pointers.Wheel(notches));
+    public void Wheel(float notches) => events.Add(() => Parts.Hand.Wheel(notches));
 
     public void KeyDown(DeskKey key) => events.AddEdge(() => Parts.Keyboard.Press(key));
 
     public void KeyUp(DeskKey key) => events.AddEdge(() => Parts.Keyboard.Release(key));
 
-    public void TouchDown(long id, Vector2 point) => events.AddEdge(() => Parts.Pointers.TouchDown(id, point));
+    public void TouchDown(long id, Vector2 point) => events.AddEdge(() => Parts.Hand.TouchDown(id, point));
 
-    public void TouchMove(long id, Vector2 point) => events.Add(() => Parts.Pointers.TouchMove(id, point));
+    public void TouchMove(long id, Vector2 point) => events.Add(() => Parts.Hand.TouchMove(id, point));
 
-    public void TouchUp(long id) => events.AddEdge(() => Parts.Pointers.TouchUp(id));
+    public void TouchUp(long id) => events.AddEdge(() => Parts.Hand.TouchUp(id));
 
-    public void TouchCancel(long id) => events.AddEdge(() => Parts.Pointers.TouchCancel(id));
+    public void TouchCancel(long id) => events.AddEdge(() => Parts.Hand.TouchCancel(id));
 
     public void SetFocus(bool focused)
     {
@@ -195,7 +196,7 @@ public sealed class VirtualPhone : IDevice
     public void Paint(SKCanvas canvas)
     {
         Parts.Painter.PaintWindow(canvas);
-        isStale = false;
+        (isStale, paintedLanguage) = (false, Localization.Language);
     }
 
     /// <summary>Paints the glass alone, upright, in screen pixels with y down, under the canvas's matrix.</summary>
@@ -212,7 +213,7 @@ public sealed class VirtualPhone : IDevice
 
     public void Relax() => mustRelax = true;
 
-    void StepHand()
+    void StepControls()
     {
         if (mustRelax)
         {
@@ -227,8 +228,16 @@ public sealed class VirtualPhone : IDevice
 
         isStale |= body.IsLively;
         body.Step();
-        Parts.Pointers.Step();
+        Parts.Hand.Step();
         isStale |= Parts.Glass.Step();
+    }
+
+    void NoticeServices()
+    {
+        if (Sheet is not null && Sheet != shown.Sheet)
+            LiftEverything();
+        isStale |= services.Shown != shown;
+        shown = services.Shown;
     }
 
     void LiftEverything()
@@ -237,5 +246,5 @@ public sealed class VirtualPhone : IDevice
         Parts.Keyboard.ReleaseAll();
     }
 
-    sealed record Running(Runtime Runtime, Glass Glass, Keyboard Keyboard, Pointers Pointers, WindowPainter Painter);
+    sealed record Running(Runtime Runtime, Glass Glass, Keyboard Keyboard, Hand Hand, WindowPainter Painter);
 }

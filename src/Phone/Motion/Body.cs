@@ -6,8 +6,8 @@ sealed class Body
     const int TurnFrames = 20;
     const int FlashFrames = 14;
 
-    readonly Glide turn = new(TurnFrames);
-    readonly Glide flip = new(TurnFrames);
+    readonly EasedValue turn = new(TurnFrames);
+    readonly EasedValue flip = new(TurnFrames);
     readonly Shake shake = new();
     int buzzFrames;
     int flashFrames;

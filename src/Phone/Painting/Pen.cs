@@ -13,11 +13,7 @@ sealed class Pen
     readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round };
     readonly Dictionary<(string Text, TextStyle Style, SKSize Room), TextLayout> layouts = [];
 
-    public Pen()
-    {
-        using var table = new StreamReader(typeof(Pen).Assembly.GetManifestResourceStream("text.json")!);
-        Localization.AddTable(table.ReadToEnd(), TermPrefix);
-    }
+    public Pen() => Localization.AddTable(Resources.ReadText(typeof(Pen).Assembly, "text.json"), TermPrefix);
 
     public SKCanvas Canvas { get; set; } = null!;
 

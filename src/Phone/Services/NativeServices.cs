@@ -21,8 +21,7 @@ sealed class NativeServices(PhoneOptions options, Body body) : INativeObject
 
     public InlineCard? NativeAd { get; private set; }
 
-    /// <summary>Differs from an earlier value when the services have something new to paint.</summary>
-    public (Sheet? Sheet, int Look, InlineCard? Banner, InlineCard? NativeAd) Shown => (Sheet, Sheet?.Look ?? 0, Banner, NativeAd);
+    public Overlays Shown => new(Sheet, Sheet?.Look ?? 0, Banner, NativeAd);
 
     public bool IsExitConfirmed { get; private set; }
 

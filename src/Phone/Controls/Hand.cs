@@ -1,7 +1,7 @@
 namespace Quovanel.Phone;
 
 /// <summary>Turns the mouse and a real touch screen into fingers on the glass and clicks on the side panel.</summary>
-sealed class Pointers(Runtime runtime, Glass glass, WindowLayout layout, Keyboard keyboard, Body body)
+sealed class Hand(Runtime runtime, Glass glass, WindowLayout layout, Keyboard keyboard, Body body)
 {
     /// <summary>How near to a finger's dot a click must be to take hold of it, in screen pixels.</summary>
     const float DotReach = 60;

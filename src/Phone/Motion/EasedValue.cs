@@ -1,7 +1,7 @@
 namespace Quovanel.Phone;
 
 /// <summary>A value that eases to each new goal in a fixed number of frames.</summary>
-sealed class Glide(int frames)
+sealed class EasedValue(int frames)
 {
     float start;
     int framesLeft;

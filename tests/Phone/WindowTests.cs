@@ -1,0 +1,98 @@
+using Quovanel.Phone;
+using SkiaSharp;
+
+namespace Quovanel.Tests.Phone;
+
+public sealed class WindowTests : IDisposable
+{
+    readonly PhoneRig rig = new();
+
+    VirtualPhone Phone => rig.Phone;
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void ThePictureIsWhereTheClicksAre()
+    {
+        rig.AddThing(200, 1500, diameter: 100).Add<Plate>().Color = Color.Hex(0x0000ff);
+        Phone.Resize(1100, 700);
+        foreach (var key in (DeskKey[])[DeskKey.Up, DeskKey.Left, DeskKey.Left, DeskKey.Down])
+        {
+            rig.Type(key);
+            using var window = rig.PaintWindow();
+            var point = Phone.ToWindow(new(200, 1500));
+            Assert.Equal(key != DeskKey.Down, window.GetPixel((int)point.X, (int)point.Y) == SKColors.Blue);
+        }
+    }
+
+    [Fact]
+    public void TheWindowIsPaintedWhenItChangesAndThenLeftAlone()
+    {
+        Action[] changes =
+        [
+            () => rig.Services.Call("showBanner", 0),
+            () => rig.Services.Call("showNativeAd", 100, 300, 800, 400),
+            () => rig.Services.Call("hideNativeAd"),
+            () => rig.Click(500, 900, MouseButton.Right),
+            () => Phone.KeyDown(DeskKey.C),
+            () => Phone.KeyDown(DeskKey.Right),
+            () => Phone.Vibrate(Impact.Heavy),
+            () => Localization.Language = "ru",
+            () => rig.Services.Call("share"),
+            () => Phone.KeyDown(DeskKey.Escape),
+            () => rig.Services.Call("showRewardVideo", "main"),
+            () => Phone.Resize(500, 500),
+        ];
+        Phone.Resize(148, 192);
+        var shown = rig.PaintWindow().Bytes;
+        foreach (var change in changes)
+        {
+            change();
+            for (int frame = 0; frame < 310; frame++)
+            {
+                Phone.Step();
+                if (Phone.NeedsPaint)
+                    shown = rig.PaintWindow().Bytes;
+            }
+
+            Phone.MouseMove(new(20, 20));
+            rig.Pass();
+            Assert.False(Phone.NeedsPaint);
+            Assert.True(shown.SequenceEqual(rig.PaintWindow().Bytes), $"Stale after change {Array.IndexOf(changes, change)}");
+        }
+    }
+
+    [Fact]
+    public void MinimisingPausesTheGame()
+    {
+        int frames = rig.Seen.Frames;
+        Phone.SetMinimised(true);
+        rig.Pass(1);
+        Assert.Equal((frames, false), (rig.Seen.Frames, Phone.NeedsPaint));
+
+        Phone.SetMinimised(false);
+        Phone.SetFocus(true);
+        Assert.Equal(["blur", "pause", "resume", "focus"], rig.Seen.Events);
+    }
+
+    [Fact]
+    public void ThePhoneSpeaksEveryLanguage()
+    {
+        Assert.NotEmpty(Localization.Terms);
+        Assert.Empty(Localization.Languages.SelectMany(Localization.TermsLacking));
+    }
+
+    [Theory]
+    [InlineData(144)]
+    [InlineData(60)]
+    [InlineData(24)]
+    public void TheGameGetsSixtyFramesASecondAndAStallIsDropped(int wakingsPerSecond)
+    {
+        var pacer = new FramePacer();
+        int FramesInTenSecondsFrom(double start) => Enumerable.Range(0, 10 * wakingsPerSecond)
+            .Sum(waking => pacer.TakeFramesDue(TimeSpan.FromSeconds(start + (double)waking / wakingsPerSecond)));
+
+        Assert.InRange(FramesInTenSecondsFrom(0), 597, 601);
+        Assert.InRange(FramesInTenSecondsFrom(100), 597, 604);
+    }
+}
