@@ -1,1 +1,29 @@
-return 0;
+using Morlo;
+using Quovanel.Desktop;
+using Quovanel.Phone;
+
+return CommandLine.Run(args, Play);
+
+static void Play(Settings settings)
+{
+    if (settings.Level is { } key && !QuovanelGame.HasLevel(key))
+        throw new StartupException($"there is no level \"{key}\"");
+
+    ConsoleLog.Open(settings.Verbose);
+    var icon = Task.Run(Icon.Draw);
+    using var signals = new StopSignals();
+    using var folder = DataFolder.Claim(settings.DataFolder);
+    using var window = new GameWindow();
+    using var speaker = new Speaker();
+
+    var phone = new VirtualPhone(new PhoneOptions
+    {
+        DataFolder = folder.FullName,
+        NoAds = settings.NoAds,
+        Offline = settings.Offline,
+        Language = SystemLanguage.Tag(),
+    });
+    phone.Launch(new QuovanelGame(settings.Level), new LaunchOptions());
+    window.Show(icon.Result);
+    new MainLoop(phone, window, speaker, signals).Run();
+}

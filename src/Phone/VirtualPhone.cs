@@ -65,7 +65,7 @@ public sealed class VirtualPhone : IDevice
 
     public Box? NativeAd => services.NativeAd?.Area;
 
-    /// <summary>What the game has lately told the phone to do. Questions are only counted: see <see cref="CountOfCalls"/>.</summary>
+    /// <summary>What the game has lately told the phone to do. Questions show only in <see cref="CountOfCalls"/>.</summary>
     public IReadOnlyList<NativeCall> NativeCalls => services.Calls.Entries;
 
     public IReadOnlyList<Impact> Vibrations => vibrations.Entries;

@@ -16,7 +16,8 @@ sealed class PhoneRig : IGame, IDisposable
         var options = new PhoneOptions { DataFolder = Directory.CreateTempSubdirectory("quovanel-").FullName };
         Phone = new VirtualPhone(adjust?.Invoke(options) ?? options);
         Phone.Launch(this, new LaunchOptions { Seed = 1 });
-        Services = (INativeObject)Phone.OpenNativeClass("com.morlo.vexor.game.androidsupport.AndroidWithVexor").Call("getInstance")!;
+        var nativeClass = Phone.OpenNativeClass("com.morlo.vexor.game.androidsupport.AndroidWithVexor");
+        Services = (INativeObject)nativeClass.Call("getInstance")!;
         Phone.Step();
     }
 

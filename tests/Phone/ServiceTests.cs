@@ -20,7 +20,9 @@ public class ServiceTests
         rig.Services.Call("showBanner", 0);
         rig.Services.Call("showNativeAd", 100, 300, 800, 400);
         rig.Services.Call("showInterstitial", "menu");
-        Assert.Equal([adverts, adverts, adverts], [rig.Phone.Banner != null, rig.Phone.NativeAd != null, rig.Phone.Sheet != null]);
+        Assert.Equal(
+            [adverts, adverts, adverts],
+            [rig.Phone.Banner != null, rig.Phone.NativeAd != null, rig.Phone.Sheet != null]);
 
         rig.Services.Call("showRewardVideo", "main");
         Assert.Equal(videos, rig.Ask("isPlayingVideo"));

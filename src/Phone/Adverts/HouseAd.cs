@@ -22,7 +22,8 @@ sealed record HouseAd(string Name, SKColor Tint)
     {
         var tag = SKRect.Create(topRight.X - 3.2f * height, topRight.Y, 3.2f * height, height);
         pen.Fill(tag, Palette.Ink.WithAlpha(24), radius: height / 2);
-        pen.Words("advert", SKRect.Inflate(tag, -height / 4, 0), new TextStyle(0.58f * height) { Wrap = false }, Palette.FadedInk);
+        var style = new TextStyle(0.58f * height) { Wrap = false };
+        pen.Words("advert", SKRect.Inflate(tag, -height / 4, 0), style, Palette.FadedInk);
     }
 
     /// <summary>The name above the slogan.</summary>
@@ -44,7 +45,8 @@ sealed record HouseAd(string Name, SKColor Tint)
         for (int i = 0; i < 10; i++)
         {
             var (sin, cos) = float.SinCosPi((i + 0.5f + seconds / 2) / 5);
-            pen.Disc(middle + new SKPoint(465 * cos, 465 * sin), i % 2 == 0 ? 20 : 12, i % 2 == 0 ? Palette.White : Palette.Yellow);
+            var (radius, color) = i % 2 == 0 ? (20, Palette.White) : (12, Palette.Yellow);
+            pen.Disc(middle + new SKPoint(465 * cos, 465 * sin), radius, color);
         }
 
         float beat = float.SinPi(1.6f * seconds);

@@ -34,8 +34,9 @@ sealed class VideoCard : Sheet
         ad.PaintPoster(pen, (float)Frame / VirtualPhone.FramesPerSecond);
 
         var track = new SKRect(180, 1560, 880, 1620);
+        var watched = track with { Right = float.Lerp(track.Left + 60, track.Right, (float)Frame / Frames) };
         pen.Plate(track, Palette.White, radius: 30);
-        pen.Plate(track with { Right = float.Lerp(track.Left + 60, track.Right, (float)Frame / Frames) }, Palette.Green, radius: 30);
+        pen.Plate(watched, Palette.Green, radius: 30);
         pen.Picture("gift", new(900, 1575), 170);
 
         var clock = SKRect.Create(110, 1530, 120, 120);

@@ -9,7 +9,7 @@ sealed class Grip
     /// <summary>A click may wander this far, in screen pixels, and still be a click.</summary>
     const float Wobble = 16;
 
-    /// <summary>A fingertip can hang this far over the edge: enough to push a thing, held by its middle, off the screen.</summary>
+    /// <summary>A fingertip can hang this far over the edge: enough to push a thing by its middle off the screen.</summary>
     const float Overhang = 48;
 
     readonly WindowLayout layout;

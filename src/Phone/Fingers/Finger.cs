@@ -1,6 +1,6 @@
 namespace Quovanel.Phone;
 
-/// <summary>One touch from landing to lifting. It tells one change a frame, so the landing, a move and the lift are all seen.</summary>
+/// <summary>One touch from landing to lifting. It tells one change a frame, so that even a flick is seen whole.</summary>
 sealed class Finger(int id, Vector2 landing, ITouchTarget? target)
 {
     Vector2 told = landing;

@@ -16,7 +16,8 @@ readonly record struct FingerPair(Vector2 Center, float Reach, float Angle)
     public static FingerPair Fit(Glass glass, Vector2 pixel, float mostReach)
     {
         var thing = glass.TargetAt(pixel);
-        bool IsOnThing(Vector2 point) => glass.Bounds.Contains(point) && !glass.IsCovered(point) && glass.TargetAt(point) == thing;
+        bool IsOnThing(Vector2 point) =>
+            glass.Bounds.Contains(point) && !glass.IsCovered(point) && glass.TargetAt(point) == thing;
 
         // At a thing's very edge there is no room around the pointer, so the pair may also move in a little.
         var inwards = (thing ?? glass.Bounds).Center - pixel;

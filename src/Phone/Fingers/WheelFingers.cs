@@ -1,6 +1,6 @@
 namespace Quovanel.Phone;
 
-/// <summary>The two fingers that the wheel works: they land at the first notch, glide after it, and lift after the last.</summary>
+/// <summary>The two fingers of the wheel: they land at the first notch, glide, and lift after the last.</summary>
 sealed class WheelFingers(Glass glass)
 {
     const float LandingReach = 130;
@@ -10,7 +10,7 @@ sealed class WheelFingers(Glass glass)
     /// <summary>The share of the remaining way that the fingers cover in a frame.</summary>
     const float Glide = 0.3f;
 
-    /// <summary>A fast spin is paid out at this many degrees a frame: a jump of half a turn would read as the other way round.</summary>
+    /// <summary>In degrees a frame: a jump of over half a turn would read as a twist the other way.</summary>
     const float MostTwist = 12;
 
     const int FramesToLift = 21;
@@ -62,9 +62,10 @@ sealed class WheelFingers(Glass glass)
     void GlideOn()
     {
         float twist = goal.Angle - now.Angle, spread = goal.Reach / now.Reach;
+        float turn = Math.Clamp(twist * Glide, -MostTwist, MostTwist);
         now = MathF.Abs(twist) < 0.1f && MathF.Abs(spread - 1) < 0.004f
             ? goal
-            : new FingerPair(now.Center, now.Reach * MathF.Pow(spread, Glide), now.Angle + Math.Clamp(twist * Glide, -MostTwist, MostTwist));
+            : new FingerPair(now.Center, now.Reach * MathF.Pow(spread, Glide), now.Angle + turn);
         first?.MoveTo(now.First);
         second?.MoveTo(now.Second);
     }

@@ -28,5 +28,6 @@ static class Palette
 
     public static SKColor Coral => new(0xffe8554e);
 
-    public static SKColor Shade(SKColor color) => new((byte)(color.Red * 0.89), (byte)(color.Green * 0.81), (byte)(color.Blue * 0.7));
+    public static SKColor Shade(SKColor color) =>
+        new((byte)(color.Red * 0.89), (byte)(color.Green * 0.81), (byte)(color.Blue * 0.7));
 }

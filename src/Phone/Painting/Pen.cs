@@ -43,7 +43,8 @@ sealed class Pen
         Canvas.DrawCircle(center, radius, fill);
     }
 
-    public void Ring(SKPoint center, float radius, SKColor color, float width) => Canvas.DrawCircle(center, radius, Stroke(color, width));
+    public void Ring(SKPoint center, float radius, SKColor color, float width) =>
+        Canvas.DrawCircle(center, radius, Stroke(color, width));
 
     public void Line(SKPoint from, SKPoint to, SKColor color, float width) => Canvas.DrawLine(from, to, Stroke(color, width));
 

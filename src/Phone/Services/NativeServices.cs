@@ -11,7 +11,7 @@ sealed class NativeServices(PhoneOptions options, Body body) : INativeObject
     static readonly object Yes = true, No = false;
 
     readonly Dictionary<string, int> counts = [];
-    int framesSinceInterstitial;
+    long framesSinceInterstitial;
     int advertsShown;
     VideoCard? video;
 
@@ -52,7 +52,7 @@ sealed class NativeServices(PhoneOptions options, Body body) : INativeObject
 
     public void Step()
     {
-        framesSinceInterstitial = Sheet is InterstitialCard ? 0 : Math.Min(framesSinceInterstitial + 1, FramesBetweenInterstitials);
+        framesSinceInterstitial = Sheet is InterstitialCard ? 0 : framesSinceInterstitial + 1;
         Sheet?.Step();
     }
 

@@ -1,4 +1,4 @@
 namespace Quovanel.Phone;
 
-/// <summary>All that the services have on the screen. It differs from an earlier value when there is something new to paint.</summary>
+/// <summary>All that the services have on the screen. It changes when there is something new to paint.</summary>
 readonly record struct Overlays(Sheet? Sheet, int SheetLook, InlineCard? Banner, InlineCard? NativeAd);

@@ -64,7 +64,7 @@ static class SidePanel
         pen.Words("moreFingers", SKRect.Create(Margin, 1042, Width - 2 * Margin, 70), Heading, Palette.Paper);
         for (int i = 0; i < FingerTips.Length; i++)
         {
-            var cap = SKRect.Create(Margin, 1140 + 172 * i, 270, CapHeight);
+            var cap = SKRect.Create(Margin, 1136 + 184 * i, 270, CapHeight);
             pen.Fill(cap, Palette.KeyCap, radius: 12);
             pen.Words($"{FingerTips[i]}.how", SKRect.Inflate(cap, -10, -4), Cap, Palette.Paper);
             var below = new SKRect(Margin, cap.Bottom + 12, Width - 12, cap.Bottom + 100);

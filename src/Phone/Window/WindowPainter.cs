@@ -10,12 +10,10 @@ sealed class WindowPainter(Runtime runtime, WindowLayout layout, Body body, Glas
     public void PaintWindow(SKCanvas canvas)
     {
         pen.Canvas = canvas;
-        var desk = layout.Desk;
-        var deskArea = new SKRect(desk.Min.X, desk.Min.Y, desk.Max.X, desk.Max.Y);
         canvas.Clear(Palette.Ink);
 
         canvas.Save();
-        canvas.ClipRect(deskArea);
+        canvas.ClipRect(SKRect.Create(layout.PanelOrigin.X, layout.Size.Y));
         canvas.Clear(Palette.Desk);
         PaintPhone(canvas);
         canvas.Restore();
