@@ -1,0 +1,13 @@
+using Morlo.LevelNS;
+
+namespace Morlo;
+
+public sealed class LevelListPanel : UIPanel
+{
+    public GameLevelContainer? m_mainLevel;
+    public GameLevelContainer? m_testLevel;
+
+    public void OnCloseClick() => Close();
+
+    public override void OnBackKeyClick() => Close();
+}
