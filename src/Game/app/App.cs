@@ -31,6 +31,7 @@ public sealed class App : Singleton<App>
         Log.Info($"App awake isLoaded:{Node.Scene.IsLoaded}");
         Detach();
         UpdateLaunchCount();
+        KlotskiLevelManager.LoadWhenStart();
         DailyRewardHelper.UpdateDailyReward();
         Player.UpdateInstallDate();
         Player.GuestNewPlayer();

@@ -104,7 +104,7 @@ public sealed partial class Klotski
         m_board.m_pieces.ForEach(static piece => piece.m_autoUpdatePosition = true);
         m_board.m_piece_0!.Hide();
         yield return Wait.Seconds(0.15f);
-        m_board.m_piece_0.Show();
+        m_board.m_piece_0!.Show();
         yield return Wait.Seconds(0.1f);
     }
 
