@@ -92,9 +92,13 @@ public sealed class Runtime
         while (physicsTime + Clock.PhysicsDelta <= Clock.ExactTime + Clock.Slack)
         {
             physicsTime += Clock.PhysicsDelta;
+            Physics.Show(1);
             Components.Call(Hook.PhysicsStep);
+            Physics.Step();
             Routines.Resume(Moment.PhysicsStep);
         }
+
+        Physics.Show((float)((Clock.ExactTime - physicsTime) / Clock.PhysicsDelta));
     }
 
     // One layout can resize what another arranges, so they run again until nothing moves.
@@ -110,6 +114,7 @@ public sealed class Runtime
     static void ForgetSceneSettings()
     {
         Gestures.Enabled = true;
+        Physics.ForgetSettings();
     }
 
     void ChangeScene()
