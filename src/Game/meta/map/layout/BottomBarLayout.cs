@@ -1,0 +1,3 @@
+namespace Morlo;
+
+public sealed class BottomBarLayout() : EdgeLayout(edge: 0);

@@ -1,0 +1,3 @@
+namespace Morlo;
+
+public sealed class HudLayout() : EdgeLayout(edge: 1);

@@ -1,0 +1,9 @@
+namespace Morlo;
+
+public enum WorldBackgroundType
+{
+    Head,
+    Middle,
+    Tail,
+    Count,
+}
