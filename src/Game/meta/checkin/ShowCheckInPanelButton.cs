@@ -1,0 +1,8 @@
+using Morlo.CheckInNS;
+
+namespace Morlo.UINS;
+
+public sealed class ShowCheckInPanelButton : ButtonAction
+{
+    protected override void OnClick() => SceneUIManager.Open<CheckInPanel>();
+}
