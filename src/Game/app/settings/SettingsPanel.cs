@@ -1,4 +1,5 @@
 using Morlo.ADNS;
+using Morlo.UINS;
 
 namespace Morlo;
 
@@ -35,6 +36,7 @@ public sealed class SettingsPanel : UIPanel
     {
         base.OnStart();
         m_closeButton.Clicked += OnBackKeyClick;
+        m_rateButton.Clicked += OnRateClick;
         m_showLangButton.Clicked += () => ShowLanguages(true);
     }
 
@@ -42,6 +44,12 @@ public sealed class SettingsPanel : UIPanel
     {
         base.OnEnable();
         ShowLanguages(false);
+    }
+
+    void OnRateClick()
+    {
+        Close();
+        SceneUIManager.Open<RateRequestPanel>();
     }
 
     void ShowLanguages(bool show)

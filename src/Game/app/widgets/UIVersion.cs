@@ -4,5 +4,5 @@ namespace Morlo;
 public sealed class UIVersion : Component
 {
     protected override void OnStart() => Node.Get<Label>()!.TextSource =
-        static () => Localization.Get("Widget_Version") + typeof(UIVersion).Assembly.GetName().Version!.ToString(3);
+        static () => Localization.Get("Widget_Version") + GameConfig.Version;
 }
