@@ -1,0 +1,77 @@
+using Morlo;
+
+namespace Quovanel.Playtest;
+
+/// <summary>What the command line can ask for. Each verb prints a line for each thing that it tried and returns the exit code.</summary>
+static class Verbs
+{
+    public static int List()
+    {
+        foreach (var (index, key) in Catalogue.Main.Index())
+            Console.WriteLine($"{index + 1} {key}");
+        return 0;
+    }
+
+    public static int Solve(string[] keys, Setup setup, string? shotFolder) => WithShots(shotFolder, shots => Each(OrAll(keys), key =>
+    {
+        var walkthrough = Walkthrough.Of(key);
+        walkthrough.Prove(setup, shots);
+        return $"{key} {(walkthrough.CanBeWon ? "won" : "shown")}";
+    }));
+
+    public static int Torment(string[] keys, int seed, int seconds) => Each(OrAll(keys), key =>
+    {
+        Monkey.Torment(key, seed, seconds);
+        return $"{key} ok";
+    });
+
+    public static int Screens(string[] names, string language, string shotFolder) => WithShots(shotFolder, shots =>
+    {
+        var tours = Tour.All.ToDictionary(tour => tour.Name);
+        return Each(names.Length > 0 ? names : tours.Keys, name =>
+        {
+            (tours.GetValueOrDefault(name) ?? throw new PlaytestException("there is no such tour")).Take(language, shots);
+            return $"{name} shown";
+        });
+    });
+
+    public static int Bench(string[] keys)
+    {
+        var others = Discovery.Instances<IBenchmark>().ToDictionary(benchmark => benchmark.GetType().Name);
+        if (keys.Length == 0)
+            Print(LevelBench.MeasureMemory(Catalogue.Main));
+        return Each(keys.Length > 0 ? keys : [.. Catalogue.Main, .. others.Keys], key =>
+            others.TryGetValue(key, out var other) ? string.Join('\n', other.Measure()) : LevelBench.Measure(key));
+    }
+
+    static void Print(IEnumerable<string> lines) => Console.WriteLine(string.Join('\n', lines));
+
+    static IEnumerable<string> OrAll(string[] keys) => keys.Length > 0 ? keys : Catalogue.Main;
+
+    static int WithShots(string? folder, Func<Shots?, int> work)
+    {
+        var shots = folder == null ? null : new Shots(folder);
+        var exitCode = work(shots);
+        shots?.WriteContactSheets();
+        return exitCode;
+    }
+
+    static int Each(IEnumerable<string> names, Func<string, string> attempt)
+    {
+        var exitCode = 0;
+        foreach (var name in names)
+        {
+            try
+            {
+                Console.WriteLine(attempt(name));
+            }
+            catch (Exception failure)
+            {
+                Console.WriteLine($"{name} failed: {(failure is PlaytestException ? failure.Message : failure)}");
+                exitCode = 1;
+            }
+        }
+
+        return exitCode;
+    }
+}

@@ -1,0 +1,10 @@
+using Morlo.NoggleNS;
+
+namespace Quovanel.Playtest;
+
+public sealed class TemplateWalkthrough : Walkthrough<GameLevel_Template>
+{
+    public override bool CanBeWon => false;
+
+    protected override void Solve(Player player, GameLevel_Template level) => player.DragBy(player.Find("ball"), new Vector2(2, 2));
+}

@@ -1,0 +1,20 @@
+using Morlo.NoggleNS;
+
+namespace Quovanel.Playtest;
+
+/// <summary>The walkthrough of the level whose class is <typeparamref name="TLevel"/>.</summary>
+public abstract class Walkthrough<TLevel> : Walkthrough where TLevel : NoggleGameLevel
+{
+    public override string Key => typeof(TLevel).Name["GameLevel_".Length..];
+
+    protected abstract void Solve(Player player, TLevel level);
+
+    /// <summary>The tempting wrong answer. Without one the player does nothing, which must not win either.</summary>
+    protected virtual void Tempt(Player player, TLevel level)
+    {
+    }
+
+    private protected override void Solve(Player player) => Solve(player, player.Find<TLevel>());
+
+    private protected override void Tempt(Player player) => Tempt(player, player.Find<TLevel>());
+}
