@@ -14,6 +14,9 @@ public static class Pieces
         /// <summary>An empty node: something to hang several things on, or a point to aim at.</summary>
         public Node Group(string name = "") => parent.Node.Child(name);
 
+        /// <summary>A group that is placed in its parent's units and measures in design pixels inside.</summary>
+        public Node PixelGroup(string name) => parent.Group(name).Scaled(DesignScale.At(parent)).With(new DesignScale(1));
+
         /// <summary>A picture at the size it was drawn.</summary>
         public Image Picture(Picture picture) =>
             parent.Group(picture.Name).Add(new Image { Picture = picture }).Sized(picture.Size * DesignScale.At(parent));
@@ -47,7 +50,7 @@ public static class Pieces
         public Button Button(Color color)
         {
             var node = parent.Group("Button").Sized(new Vector2(112, 124) * DesignScale.At(parent));
-            var button = node.With(new TouchArea()).Add<Button>();
+            var button = node.With(new TouchArea()).With(new AudioNS.ButtonClickSound()).Add<Button>();
             ButtonLook.Dress(button, color);
             return button;
         }

@@ -5,7 +5,7 @@ using Quovanel.Phone;
 namespace Quovanel.Playtest;
 
 /// <summary>Random input, faster and wilder than any hand. The game must neither fault nor be left stuck.</summary>
-public sealed class Monkey(Player player, int seed)
+public sealed class Monkey(Playtester player, int seed)
 {
     static readonly DeskKey[] Keys = [.. Enum.GetValues<DeskKey>().Where(key => key != DeskKey.Escape)];
 
@@ -18,7 +18,7 @@ public sealed class Monkey(Player player, int seed)
     {
         for (var visit = 0; seconds > 0; visit++)
         {
-            using var player = new Player(new Setup { Level = key, Seed = seed + visit });
+            using var player = new Playtester(new Setup { Level = key, Seed = seed + visit });
             var monkey = new Monkey(player, seed * 1000 + visit);
             player.WaitForScene();
             seconds -= monkey.Play(seconds, () => Scenes.Active.Name == Catalogue.SceneOf(key));

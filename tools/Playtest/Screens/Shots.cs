@@ -19,7 +19,7 @@ public sealed class Shots(string folder)
         File.WriteAllBytes(path, png.ToArray());
     }
 
-    public void Take(Player player, string name, string sheet)
+    public void Take(Playtester player, string name, string sheet)
     {
         player.Screenshot(PathOf(name));
         namesBySheet.TryAdd(sheet, []);

@@ -21,7 +21,7 @@ public abstract class Tour
     protected abstract void Walk();
 
     /// <summary>Checks that the words on the screen fit, and keeps its picture.</summary>
-    protected void Shoot(Player player, string name)
+    protected void Shoot(Playtester player, string name)
     {
         shots?.Take(player, name, sheet: "screens");
         player.CheckWords();

@@ -12,7 +12,7 @@ public sealed class FrameMeter : IDisposable
     readonly List<double> frames = [];
 
     /// <param name="scale">Of the screen: a half is 540 by 960.</param>
-    public FrameMeter(Player player, float scale = 0.5f)
+    public FrameMeter(Playtester player, float scale = 0.5f)
     {
         surface = SKSurface.Create(new SKImageInfo((int)(Screen.Size.X * scale), (int)(Screen.Size.Y * scale)));
         surface.Canvas.Scale(scale);

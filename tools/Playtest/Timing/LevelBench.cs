@@ -15,7 +15,7 @@ static class LevelBench
     /// <summary>Visits the levels twice in one launch, as an evening's play would.</summary>
     public static IEnumerable<string> MeasureMemory(IReadOnlyList<string> keys)
     {
-        using var player = new Player();
+        using var player = new Playtester();
         using var meter = new FrameMeter(player);
         player.WaitForScene();
         for (var round = 1; round <= 2; round++)
@@ -31,7 +31,7 @@ static class LevelBench
     // From the request to the first painted frame of the new scene.
     static (double Load, string Idle) MeasureArrival(string key)
     {
-        using var player = new Player(new Setup { Level = "Template" });
+        using var player = new Playtester(new Setup { Level = "Template" });
         using var meter = new FrameMeter(player);
         player.WaitForScene();
         var watch = Stopwatch.StartNew();
@@ -46,14 +46,14 @@ static class LevelBench
 
     static FrameMeter Play(string key, float scale)
     {
-        using var player = new Player(new Setup { Level = key });
+        using var player = new Playtester(new Setup { Level = key });
         player.WaitForScene();
         using var meter = new FrameMeter(player, scale);
         Walkthrough.Of(key).Play(player);
         return meter;
     }
 
-    static void Visit(Player player, string key)
+    static void Visit(Playtester player, string key)
     {
         Scenes.Load(Catalogue.SceneOf(key));
         player.Step(2);

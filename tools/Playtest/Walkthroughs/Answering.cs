@@ -6,7 +6,7 @@ namespace Quovanel.Playtest;
 /// <summary>Moves that many walkthroughs make.</summary>
 public static class Answering
 {
-    extension(Player player)
+    extension(Playtester player)
     {
         /// <summary>The first level item that carries a tag.</summary>
         public NQ_LevelItem Tagged(string tag) => player.Find<NQ_LevelItem>(item => item.HasTag(tag));

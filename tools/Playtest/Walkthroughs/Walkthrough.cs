@@ -25,7 +25,7 @@ public abstract class Walkthrough
     public void Prove(Setup setup, Shots? shots = null)
     {
         setup = setup with { Level = Key };
-        using (var tempted = new Player(setup))
+        using (var tempted = new Playtester(setup))
         {
             tempted.WaitForScene();
             Tempt(tempted);
@@ -33,7 +33,7 @@ public abstract class Walkthrough
                 throw new PlaytestException("the tempting wrong answer wins");
         }
 
-        using var player = new Player(setup);
+        using var player = new Playtester(setup);
         player.WaitForScene();
         shots?.Take(player, $"{Key}-start", sheet: "start");
         player.CheckWords();
@@ -52,14 +52,14 @@ public abstract class Walkthrough
     }
 
     /// <summary>Plays the level that is on the screen to its win.</summary>
-    public void Play(Player player)
+    public void Play(Playtester player)
     {
         Solve(player);
         if (player.Sees(() => IsWon, CanBeWon ? Patience : 1) != CanBeWon)
             throw new PlaytestException(CanBeWon ? "the walkthrough ends without a win" : "it is won, and should not be");
     }
 
-    private protected abstract void Solve(Player player);
+    private protected abstract void Solve(Playtester player);
 
-    private protected abstract void Tempt(Player player);
+    private protected abstract void Tempt(Playtester player);
 }

@@ -7,14 +7,14 @@ public abstract class Walkthrough<TLevel> : Walkthrough where TLevel : NoggleGam
 {
     public override string Key => typeof(TLevel).Name["GameLevel_".Length..];
 
-    protected abstract void Solve(Player player, TLevel level);
+    protected abstract void Solve(Playtester player, TLevel level);
 
     /// <summary>The tempting wrong answer. Without one the player does nothing, which must not win either.</summary>
-    protected virtual void Tempt(Player player, TLevel level)
+    protected virtual void Tempt(Playtester player, TLevel level)
     {
     }
 
-    private protected override void Solve(Player player) => Solve(player, player.Find<TLevel>());
+    private protected override void Solve(Playtester player) => Solve(player, player.Find<TLevel>());
 
-    private protected override void Tempt(Player player) => Tempt(player, player.Find<TLevel>());
+    private protected override void Tempt(Playtester player) => Tempt(player, player.Find<TLevel>());
 }

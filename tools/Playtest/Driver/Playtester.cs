@@ -8,12 +8,12 @@ namespace Quovanel.Playtest;
 /// Somebody playing a real launch of the game, without a display, by mouse and keyboard at a person's pace.
 /// A fault anywhere in the game ends the play with an exception.
 /// </summary>
-public sealed partial class Player : IDisposable
+public sealed partial class Playtester : IDisposable
 {
     readonly bool ownsFolder;
     Exception? fault;
 
-    public Player(Setup? setup = null)
+    public Playtester(Setup? setup = null)
     {
         setup ??= new Setup();
         ownsFolder = setup.DataFolder == null;

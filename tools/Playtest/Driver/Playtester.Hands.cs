@@ -3,7 +3,7 @@ using Quovanel.Phone;
 namespace Quovanel.Playtest;
 
 // What the player can do. Points are in the world; a thing is aimed at where a finger would really land on it.
-public sealed partial class Player
+public sealed partial class Playtester
 {
     public const float ReactionTime = 0.25f;
 

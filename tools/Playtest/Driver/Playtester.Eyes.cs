@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quovanel.Playtest;
 
-public sealed partial class Player
+public sealed partial class Playtester
 {
     /// <summary>The screen at half size, as a window of the usual size shows it.</summary>
     public SKImage Look()

@@ -1,0 +1,6 @@
+namespace Morlo.NoggleNS;
+
+public sealed class CheckSingleTouch : HoldButton
+{
+    public bool m_isPressed => m_isDown;
+}

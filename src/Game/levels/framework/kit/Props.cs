@@ -1,0 +1,139 @@
+namespace Morlo.NoggleNS;
+
+/// <summary>The verbs that furnish a stage, beside those of <see cref="Pieces"/> and <see cref="Placing"/>.</summary>
+public static class Props
+{
+    /// <summary>Design pixels across which even a small item catches a finger.</summary>
+    const float k_leastTarget = 110;
+    const float k_frownSeconds = 0.9f;
+
+    extension(IPlaced parent)
+    {
+        /// <summary>A picture that the level hears of when it is tapped.</summary>
+        public NQ_LevelItem Item(Picture picture) => parent.Picture(picture).AsItem();
+
+        /// <summary>The same, as an item of the level's own class.</summary>
+        public T Item<T>(Picture picture, T item) where T : NQ_LevelItem => parent.Picture(picture).AsItem(item);
+
+        /// <summary>A place to send things to.</summary>
+        public Node Point(float x, float y) => parent.Group("Point").At(x, y);
+
+        /// <summary>An unseen rectangle: to drop things on, or to make touchable.</summary>
+        public Node Zone(float width, float height) => parent.Group("Zone").Sized(width, height);
+
+        /// <summary>A red ring that points something out.</summary>
+        public Plate Ring(float diameter)
+        {
+            var ring = parent.Card(Color.Clear).Named("Ring").Rounded().Sized(diameter, diameter);
+            (ring.OutlineColor, ring.OutlineWidth) = (Palette.Red, 1.5f * ring.OutlineWidth);
+            return ring;
+        }
+
+        /// <summary>A spot that is ringed when it is found.</summary>
+        public HiddenPoint Spot(float diameter)
+        {
+            var zone = parent.Zone(diameter, diameter).Named("Spot");
+            return zone.AsItem(new HiddenPoint { m_cicleRenderer = zone.Ring(diameter) });
+        }
+
+        /// <summary>Words in a speech bubble whose tail points down to the left, or to the right if mirrored.</summary>
+        public Node Speech(string term, float width = 3.3f, bool mirrored = false)
+        {
+            var group = parent.Group("Speech");
+            var bubble = group.Picture(Cast.SpeechBubble).Width(width);
+            if (mirrored)
+                bubble.Flipped();
+            var size = bubble.Node.Size;
+            group.Words(term, 0.14f * width).Sized(size * new Vector2(0.82f, 0.58f)).At(0, 0.1f * size.Y);
+            return group.Sized(size);
+        }
+
+        /// <summary>Changes the drawing on the node to another of its looks.</summary>
+        public void SetLook(string look) => parent.Node.Get<Image>()!.SetLook(look);
+
+        /// <summary>Makes anything with a rectangle an item that can be tapped.</summary>
+        public NQ_LevelItem AsItem() => parent.AsItem(new NQ_LevelItem());
+
+        public T AsItem<T>(T item) where T : NQ_LevelItem => parent.Node.Add(item).Tappable();
+    }
+
+    extension<T>(T item) where T : NQ_LevelItem
+    {
+        /// <summary>Items are made tappable already, except the HUD's.</summary>
+        public T Tappable() => item.Node.Get<NQ_LevelItemInput>() == null ? item.Touchable().With(new NQ_LevelItemInput()) : item;
+
+        public T Untappable() => item.WithInput(input => input.SetClickable(false));
+
+        /// <param name="anywhere">Lets it go to the very edges of the screen, for levels about leaving it.</param>
+        public T Draggable(bool anywhere = false) => item.WithInput(input =>
+        {
+            input.SetDragable(true);
+            input.m_viewBoundsRectTransform = anywhere ? null : item.Node.GetAbove<Stage>()?.Reach;
+        });
+
+        public T Pinchable(float least = 0.5f, float most = 2) => item.WithInput(input =>
+        {
+            input.SetScalable(true);
+            (input.m_minScale, input.m_maxScale) = (least, most);
+        });
+
+        public T LongPressable(float seconds) => item.WithInput(input => input.SetLongPressTime(seconds));
+
+        public T Tagged(params string[] tags)
+        {
+            item.m_tags.AddRange(tags);
+            return item;
+        }
+
+        /// <summary>For the picture's own answer to a tap, a sound or a wiggle; it comes before the level's.</summary>
+        public T WhenTapped(Action<T> action) => item.WithInput(input => input.m_onTapEvent += _ => action(item));
+
+        public T WithInput(Action<NQ_LevelItemInput> configure)
+        {
+            configure(item.Tappable().m_input);
+            return item;
+        }
+    }
+
+    extension<T>(T thing) where T : IPlaced
+    {
+        /// <summary>Lets fingers land on its rectangle, for gestures and detectors that are bound to it.</summary>
+        public T Touchable() => thing.With(new TouchArea { LeastSize = k_leastTarget * DesignScale.At(thing) });
+
+        /// <summary>Hidden for now; it springs up when it is shown.</summary>
+        public T PopsIn() => thing.Hidden().With(new PopIn());
+
+        /// <summary>A face that takes one look for good at the right mark, and another for a moment at each wrong one.</summary>
+        public T Reacting(string right = "happy", string? wrong = "surprised")
+        {
+            var image = thing.Node.Get<Image>()!;
+            Tween? frown = null;
+            return thing.With(new MarkListener
+            {
+                m_onRight = () =>
+                {
+                    frown?.Kill();
+                    image.SetLook(right);
+                },
+                m_onWrong = wrong == null ? null : () =>
+                {
+                    frown?.Complete();
+                    var (usual, frowning) = (image.Picture, image.Picture = image.Picture![wrong]);
+
+                    // On a timer of its own, since a tween on the item would count as the item moving.
+                    frown = image.Node.Scene.Root.Animate(k_frownSeconds, _ => { })
+                        .Then(() => image.Picture = image.Picture == frowning ? usual : image.Picture);
+                },
+            });
+        }
+
+        /// <summary>Floats up and down for ever. For scenery and for the children of items, which keep their own place.</summary>
+        public T Bobbing(float height = 0.12f, float seconds = 2) =>
+            thing.Looping(new Clip(seconds, loops: true).Move(thing.Node, (0, 0, 0), (seconds / 2, 0, height), (seconds, 0, 0)));
+
+        public T Swaying(float degrees = 4, float seconds = 2.4f) =>
+            thing.Looping(new Clip(seconds, loops: true).Turn(thing.Node, (0, -degrees), (seconds / 2, degrees), (seconds, -degrees)));
+
+        public T Looping(Clip clip) => thing.With(new Animator().State("Idle", clip));
+    }
+}

@@ -1,0 +1,26 @@
+namespace Morlo.NoggleNS;
+
+/// <summary>A level that is won by submitting one number.</summary>
+public abstract class NumberLevel : AnswerLevel
+{
+    protected abstract INumberInput NumberInput { get; }
+
+    protected abstract int Answer { get; }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        NumberInput.m_onSubmitEvent += OnSubmit;
+    }
+
+    protected virtual void OnSubmit(int value)
+    {
+        if (m_isRight)
+            return;
+        m_isRight = value == Answer;
+        if (!m_isRight)
+            OnWrongAnswer();
+    }
+
+    protected virtual void OnWrongAnswer() => Wrong();
+}
