@@ -1,0 +1,56 @@
+namespace Morlo.NoggleNS;
+
+/// <summary>The party on the win panel. The cast take turns, level by level, and it all comes to rest after a few seconds.</summary>
+static class Celebration
+{
+    const int k_praiseCount = 7;
+    const int k_hops = 4;
+    const float k_hopSeconds = 0.6f;
+
+    static readonly Picture[] s_cheerers =
+    [
+        Cast.Boy, Cast.Panda, Cast.Girl, Cast.Cat, Cast.Robot, Cast.Penguin,
+        Cast.Grandma, Cast.Monkey, Cast.Rabbit, Cast.Grandpa, Cast.Bear, Cast.Dog,
+    ];
+
+    public static string PraiseFor(int turn) => $"Win_Praise_{turn % k_praiseCount + 1}";
+
+    /// <summary>Somebody jumping for joy before a turning sunburst, about 320 design pixels wide.</summary>
+    public static Node Cheer(Node parent, int turn)
+    {
+        var spot = parent.Group("Cheer");
+        var burst = spot.Picture(Icons.Burst).Height(340);
+        var picture = s_cheerers[turn % s_cheerers.Length]["cheer"];
+        var size = picture.Size * Math.Min(290 / picture.Size.X, 360 / picture.Size.Y);
+        var cheerer = spot.Picture(picture).Sized(size).StandingAt(0, -size.Y / 2);
+
+        var hop = new Clip(k_hopSeconds)
+            .Squash(cheerer, (0, 1, 1), (0.12f, 1.1f, 0.88f), (0.26f, 0.95f, 1.06f), (0.5f, 1, 1))
+            .Move(cheerer, (0.12f, 0, 0), (0.36f, 0, 46), (k_hopSeconds, 0, 0));
+        spot.Animate(k_hopSeconds, t => hop.Sample(t * k_hopSeconds)).Eased(Ease.Linear).Repeated(k_hops).OnRealTime();
+        burst.TurnTo(-90, k_hops * k_hopSeconds).OnRealTime();
+        return spot;
+    }
+
+    /// <summary>A volley from each side of the screen.</summary>
+    public static void ThrowConfetti(Node canvas)
+    {
+        foreach (var side in (int[])[0, 1])
+            canvas.Group("Confetti").Anchored(side, 0.25f).Add(new Particles
+            {
+                Shape = ParticleShape.Confetti,
+                Colors = [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Purple, Palette.Pink],
+                Burst = 60,
+                Direction = 62 + 56 * side,
+                Spread = 46,
+                Speed = (900, 3400),
+                Gravity = 1000,
+                Drag = 2.6f,
+                Spin = (-420, 420),
+                Size = (22, 38),
+                Lifetime = (2, 3.2f),
+                IsRealTime = true,
+                PlaysOnEnable = true,
+            });
+    }
+}

@@ -1,0 +1,89 @@
+using AudioNS;
+using Morlo.ADNS;
+
+namespace Morlo.NoggleNS;
+
+/// <summary>Ends a solved level. Its one way out is Next, and it goes with its scene.</summary>
+public sealed class NoggleWinPanel : KeyRewardPanel
+{
+    public const int k_reward = 3;
+
+    const string k_missingExplanation = "忘记填了~~~~~~~~~~~~~~~~~";
+
+    public required Button m_buttonNext;
+    public required Label m_passLabel;
+    public required ZhiTouAnimation m_zhitouAnimation;
+
+    bool m_isNextClick;
+
+    public static Template<NoggleWinPanel> Template { get; } = new(Build);
+
+    public override bool CanClosePanel() => base.CanClosePanel() && !m_isNextClick;
+
+    public void OnNextClick()
+    {
+        if (!CanClosePanel())
+            return;
+        m_isNextClick = true;
+        InterstitialHelper.ShowInterstitial("success");
+        NoggleGameManager.Instance.GotoNextLevel();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        m_buttonNext.Clicked += OnNextClick;
+    }
+
+    protected override void OnOpenStart()
+    {
+        var term = Scenes.Active.Name + "_Pass";
+        m_passLabel.TextSource = () => NoggleResourceManager.Instance.GetTranslation(term) ?? k_missingExplanation;
+        Sounds.Win.Play();
+    }
+
+    protected override void OnOpenCompleted()
+    {
+        m_zhitouAnimation.StartAnimation();
+        AdjustTracker.Instance.TrackDisplayWinPanel();
+        if (HasVideo)
+            AdjustTracker.Instance.TrackDisplayWinPanelWithVideo();
+        base.OnOpenCompleted();
+    }
+
+    protected override void OnVideoComplete(bool rewarded)
+    {
+        AdjustTracker.Instance.TrackClickWinPanelVideo();
+        base.OnVideoComplete(rewarded);
+    }
+
+    // The card takes the question's place and the buttons stay low, so that the solved scene shows between them.
+    static NoggleWinPanel Build(Node node)
+    {
+        var frame = PanelFrame.Bare(node);
+        frame.Scrim.Color = Palette.Ink.WithAlpha(0.22f);
+        frame.LightKeyCounter();
+        var turn = Math.Max(NoggleContext.s_levelName.index, 0);
+        Celebration.ThrowConfetti(frame.Canvas);
+        frame.Body.BringToFront();
+
+        var notch = (Screen.Size.Y - Screen.SafeArea.Max.Y) / frame.Canvas.ScaleFactor;
+        var card = frame.Body.Group("Explanation").Anchored(0.5f, 1).Sized(1010, 520).At(0, -480 - notch);
+        card.Card(Palette.Sand.Shaded()).Rounded(64).Filling(0, -18, 0, 18);
+        card.Card(Palette.Cream).Rounded(64).Filling();
+        PanelFrame.Ribbon(card, Celebration.PraiseFor(turn), 560, Palette.Green);
+        Celebration.Cheer(card, turn).Anchored(0, 0.5f).At(185, -30);
+
+        var buttons = frame.Body.Group("Buttons").Anchored(0.5f, 0).At(0, 300);
+        var video = RewardVideoButton.Build(buttons, RewardVideoController.k_mainPage, k_reward, 350, 140).At(-320, -18);
+        var next = buttons.Button(Palette.Yellow).Sized(610, 180).At(190, 2).WithWords("Win_Next", Icons.Next);
+        return node.Add(new NoggleWinPanel
+        {
+            m_passLabel = card.Text("", 58).Filling(356, 36, 40, 84),
+            m_buttonNext = next,
+            m_zhitouAnimation = next.PointingHand(),
+            m_rewardVideoButton = video,
+            m_nativeFrame = BuildNativeFrame(frame),
+        });
+    }
+}

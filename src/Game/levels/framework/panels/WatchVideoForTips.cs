@@ -1,0 +1,57 @@
+using Morlo.ADNS;
+
+namespace Morlo.NoggleNS;
+
+/// <summary>The HUD's free tip: a video earns a key, which the tips panel spends at once if a tip is still hidden.</summary>
+public sealed class WatchVideoForTips : Component
+{
+    public required UIInfoToast m_infoToast;
+    public required RewardVideoController m_controller;
+
+    /// <summary>Keeps fingers off the level and the HUD all through an attempt.</summary>
+    public required Canvas m_canvas;
+
+    /// <param name="toast">Says that there is no video.</param>
+    public static WatchVideoForTips Build(Node parent, UIInfoToast toast)
+    {
+        var node = parent.Group(nameof(WatchVideoForTips));
+        return node.Add(new WatchVideoForTips
+        {
+            m_infoToast = toast,
+            m_controller = node.Add<RewardVideoController>(),
+            m_canvas = node.ScreenCanvas("Shield", order: 45).With(new TouchArea()).Hidden(),
+        });
+    }
+
+    public void WatchVideo()
+    {
+        if (m_canvas.Node.IsActive)
+            return;
+        if (RewardVideoHelper.HasRewardVideo(RewardVideoController.k_mainPage))
+        {
+            AdjustTracker.Instance.TrackClickWatchVideoForTipsVideo();
+            Run(WatchCoroutine());
+            return;
+        }
+
+        m_infoToast.Show(NoggleHud.Instance.m_buttonWatchAd.Position);
+        AdjustTracker.Instance.TrackClickWatchVideoForTipsVideoFail();
+    }
+
+    IEnumerable<Wait> WatchCoroutine()
+    {
+        m_canvas.Show();
+        yield return Wait.Frame;
+        m_controller.PlayVideo();
+        yield return Wait.While(() => m_controller.m_isWatchingVideo);
+        if (m_controller.m_shouldReward)
+        {
+            Player.Instance.m_keyGameItem.AddCountAndNotify(NoggleTipsPanel.k_price);
+            NoggleTipsPanel.OpenWithNextTip();
+            AdjustTracker.Instance.TrackWatchVideoForTipsVideoSuccess();
+        }
+
+        yield return Wait.Frame;
+        m_canvas.Hide();
+    }
+}

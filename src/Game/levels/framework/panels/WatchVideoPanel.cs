@@ -1,0 +1,3 @@
+namespace Morlo.NoggleNS;
+
+public sealed class WatchVideoPanel : UIPanel;
