@@ -6,7 +6,7 @@ public static class AdRemoveHelper
     public static bool s_isAdRemoved { get; private set; }
 
     /// <summary>Whether banners and interstitials may be shown at all.</summary>
-    public static bool AllowsAds => !s_isAdRemoved;
+    public static bool AllowsAds => !s_isAdRemoved && !App.s_adIsDisabled;
 
     public static void UpdateAdIsRemoved() => s_isAdRemoved = PlatformSupport.Instance.IsAdRemoved();
 
