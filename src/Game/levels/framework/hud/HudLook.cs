@@ -26,6 +26,7 @@ static class HudLook
             m_buttonWatchAd = Key(Icons.Video, 106, Palette.White),
             m_buttonTips = Key(Icons.Bulb, 220, Palette.Yellow),
             m_keyButton = KeyQuantityView.Build(strip).Anchored(0.5f, 1).At(402, k_buttonRow),
+            m_watchAdForTips = WatchVideoForTips.Build(strip),
             m_favToggle = Star(strip).Anchored(0.5f, 1).At(112, k_numberRow),
             m_levelName = number.Named("Number").Node.Add(new NQ_LevelNameLevelItem { m_levelNameLabel = number }),
             m_levelTitle = title.Node.Add(new NQ_LevelTitleLevelItem { m_titleLabel = title }),

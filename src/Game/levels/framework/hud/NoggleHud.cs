@@ -14,6 +14,7 @@ public sealed class NoggleHud : Singleton<NoggleHud>
     public required Button m_buttonGotoLevelSelection, m_buttonRestartLevel, m_buttonSkipLevel;
     public required Button m_buttonTips, m_buttonSettings, m_buttonWatchAd;
     public required KeyQuantityView m_keyButton;
+    public required WatchVideoForTips m_watchAdForTips;
     public required LevelTitleLayout m_levelTitleLayout;
     public required Toggle m_favToggle;
 

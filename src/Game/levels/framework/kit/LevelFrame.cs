@@ -23,7 +23,11 @@ static class LevelFrame
         managers.Add<NoggleResourceManager>();
         managers.Add(new NoggleStageManager { m_camera = camera, m_hud = hud });
         NQ_PopupSystem.Build(root);
-        root.Group("Panels").Add(new SceneUIManager { m_panelPrefabList = [] });
+        root.Group("Panels").Add(new SceneUIManager
+        {
+            m_panelPrefabList =
+                [NoggleWinPanel.Template, NoggleTipsPanel.Template, SkipPanel.Template, GetKeyPanel.Template, SettingsPanel.Template],
+        });
 
         var stage = root.Group("Stage").With(new Canvas { IsInWorld = true }).With(new DesignScale(Stage.Pixel));
         stage.Add(new LevelWorldCanvas { m_raycaster = stage.Add<Raycaster>() });

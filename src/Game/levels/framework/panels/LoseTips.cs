@@ -13,8 +13,6 @@ public sealed class LoseTips : Component
     public required Button m_tipsButton;
     public required Button m_closeButton;
 
-    static bool CanAffordTip => Player.Instance.m_keyGameItem.GetCount() >= NoggleTipsPanel.k_price;
-
     /// <summary>Covers the screen wherever it hangs, a stage included, and starts hidden.</summary>
     public static LoseTips Build(IPlaced parent)
     {
@@ -44,14 +42,14 @@ public sealed class LoseTips : Component
     protected override void OnEnable()
     {
         AdjustTracker.Instance.TrackPlayerFail();
-        m_tipsButton.Node.Get<ButtonLook>()!.Color = CanAffordTip ? Palette.Yellow : Palette.Sand;
+        m_tipsButton.Node.Get<ButtonLook>()!.Color = NoggleTipsPanel.CanAfford ? Palette.Yellow : Palette.Sand;
         Node.Get<Animator>()!.Play(UIPanel.s_defaultShowName);
     }
 
     void OnTipsClick()
     {
         AdjustTracker.Instance.TrackClickTipsButtonOnFail();
-        if (!CanAffordTip)
+        if (!NoggleTipsPanel.CanAfford)
             return;
         NoggleTipsPanel.OpenWithNextTip();
         Node.Hide();

@@ -21,11 +21,11 @@ public sealed class NoggleTipsPanel : AdvertPanel
 
     public static Template<NoggleTipsPanel> Template { get; } = new(Build);
 
+    public static bool CanAfford => Keys.GetCount() >= k_price;
+
     protected override bool AllowsNativeAd => m_tipsDisplays.Length == 1;
 
     static GameItem Keys => Player.Instance.m_keyGameItem;
-
-    static bool CanAfford => Keys.GetCount() >= k_price;
 
     bool HasHiddenTip => NoggleContext.s_tipsUsedCount < m_tipsDisplays.Length;
 

@@ -1,4 +1,3 @@
-using AudioNS;
 using Morlo.ADNS;
 
 namespace Morlo.NoggleNS.TipsNS;

@@ -11,13 +11,12 @@ public sealed class WatchVideoForTips : Component
     /// <summary>Keeps fingers off the level and the HUD all through an attempt.</summary>
     public required Canvas m_canvas;
 
-    /// <param name="toast">Says that there is no video.</param>
-    public static WatchVideoForTips Build(Node parent, UIInfoToast toast)
+    public static WatchVideoForTips Build(Node parent)
     {
         var node = parent.Group(nameof(WatchVideoForTips));
         return node.Add(new WatchVideoForTips
         {
-            m_infoToast = toast,
+            m_infoToast = UIInfoToast.Build(node, "Tips_NoVideo", hangs: true),
             m_controller = node.Add<RewardVideoController>(),
             m_canvas = node.ScreenCanvas("Shield", order: 45).With(new TouchArea()).Hidden(),
         });
@@ -34,7 +33,7 @@ public sealed class WatchVideoForTips : Component
             return;
         }
 
-        m_infoToast.Show(NoggleHud.Instance.m_buttonWatchAd.Position);
+        m_infoToast.Show(NoggleHud.Instance.m_buttonWatchAd.Node.Bounds.PointAt(0.5f, 0));
         AdjustTracker.Instance.TrackClickWatchVideoForTipsVideoFail();
     }
 

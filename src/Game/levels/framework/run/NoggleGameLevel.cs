@@ -68,24 +68,22 @@ public abstract partial class NoggleGameLevel : Component
 
     public virtual void OnGotoLevelSelectionClick() => NoggleGameManager.Instance.GotoLevelSelection();
 
-    public virtual void OnGetKeyClick()
-    {
-    }
+    public virtual void OnGetKeyClick() => OpenFromHud<GetKeyPanel>();
 
-    public virtual void OnSettingClick()
-    {
-    }
+    public virtual void OnSettingClick() => OpenFromHud<SettingsPanel>();
 
-    public virtual void OnSkipLevelClick()
-    {
-    }
+    public virtual void OnSkipLevelClick() => OpenFromHud<SkipPanel>();
 
-    public virtual void OnWatchAdForTipsClick()
-    {
-    }
+    public virtual void OnWatchAdForTipsClick() => NoggleHud.Instance.m_watchAdForTips.WatchVideo();
 
     public virtual void OnTipsClick()
     {
+        if (m_disableHudButton)
+            return;
+        if (NoggleContext.s_tipsUsedCount == 0 && !NoggleTipsPanel.CanAfford)
+            SceneUIManager.Open<GetKeyPanel>();
+        else
+            NoggleTipsPanel.OpenWithNextTip();
     }
 
     public virtual void OnRestartClick()
@@ -149,6 +147,12 @@ public abstract partial class NoggleGameLevel : Component
     {
         if (s_instance == this)
             s_instance = null;
+    }
+
+    void OpenFromHud<T>() where T : UIPanel
+    {
+        if (!m_disableHudButton)
+            SceneUIManager.Open<T>();
     }
 
     void OnBackkeyClick() => NoggleGameManager.Instance.GotoLevelSelection();

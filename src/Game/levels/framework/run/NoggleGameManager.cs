@@ -34,6 +34,7 @@ public sealed class NoggleGameManager : Singleton<NoggleGameManager>
         NoggleGameLevel.Instance.EnablePlayerInputInLevel(false);
         Device.Current.Relax();
         SaveWin();
+        SceneUIManager.Open<NoggleWinPanel>();
     }
 
     public void GotoNextLevel()
