@@ -1,3 +1,6 @@
+using Morlo.LevelNS;
+using Morlo.NoggleNS;
+
 namespace Morlo;
 
 /// <summary>The game as the engine sees it.</summary>
@@ -12,8 +15,11 @@ public sealed class QuovanelGame(string? levelKey = null) : IGame
     {
         LoadWords();
         Scenes.Load("App");
-        if (levelKey != null)
-            Scenes.LoadBeside(Catalogue.SceneOf(levelKey));
+        if (levelKey == null)
+            return;
+        if (Catalogue.Main.ToList().IndexOf(levelKey) is >= 0 and var index)
+            NoggleContext.SetupForLevel(new LevelName(group: 0, index));
+        Scenes.LoadBeside(Catalogue.SceneOf(levelKey));
     }
 
     public void BuildScene(string name, Node root) =>

@@ -1,5 +1,3 @@
-using Morlo;
-
 namespace Quovanel.Playtest;
 
 /// <summary>What the command line can ask for. Each verb prints a line for each thing that it tried and returns the exit code.</summary>

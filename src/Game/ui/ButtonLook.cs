@@ -3,7 +3,7 @@ namespace Morlo;
 /// <summary>A key's face standing on its darker base. It sinks under a finger and pales when it cannot be pressed.</summary>
 public sealed class ButtonLook : Component
 {
-    const float Lip = 12;
+    const float Lip = 14;
 
     public required Button Button { get; init; }
 

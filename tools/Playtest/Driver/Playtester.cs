@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Morlo;
 using Quovanel.Phone;
 
 namespace Quovanel.Playtest;

@@ -1,5 +1,3 @@
-using Morlo;
-using Morlo.NoggleNS;
 using Quovanel.Phone;
 
 namespace Quovanel.Playtest;

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Morlo;
 
 namespace Quovanel.Playtest;
 

@@ -1,4 +1,3 @@
-using Morlo.NoggleNS;
 using NumpadNS;
 
 namespace Quovanel.Playtest;

@@ -1,5 +1,3 @@
-using Morlo.NoggleNS;
-
 namespace Quovanel.Playtest;
 
 /// <summary>How a level is won by mouse and keyboard. It may look at the scene to aim, but touches it only through the player.</summary>

@@ -1,5 +1,3 @@
-using Morlo.NoggleNS;
-
 namespace Quovanel.Playtest;
 
 /// <summary>The walkthrough of the level whose class is <typeparamref name="TLevel"/>.</summary>

@@ -1,5 +1,3 @@
-using Morlo.NoggleNS;
-
 namespace Quovanel.Playtest;
 
 public sealed class TemplateWalkthrough : Walkthrough<GameLevel_Template>

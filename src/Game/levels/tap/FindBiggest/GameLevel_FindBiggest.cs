@@ -1,0 +1,25 @@
+namespace Morlo.NoggleNS;
+
+/// <summary>The fruit that looks smallest is only far away.</summary>
+public sealed class GameLevel_FindBiggest : NoggleGameLevel
+{
+    public required NQ_LevelItem m_targetLevelItem;
+
+    bool m_isClickRight;
+
+    protected override IEnumerable<Wait> MainCoroutine()
+    {
+        yield return Begin();
+        yield return Wait.Until(() => m_isClickRight);
+        yield return Win(at: m_targetLevelItem.GetCenterWorldPosition());
+    }
+
+    protected override void OnTap(NQ_LevelItem levelItem, Vector2 pressWorldPos)
+    {
+        if (m_isClickRight || !levelItem.HasTag("Fruit"))
+            return;
+        m_isClickRight = levelItem == m_targetLevelItem;
+        if (!m_isClickRight)
+            Wrong(pressWorldPos);
+    }
+}
