@@ -1,3 +1,5 @@
+using Morlo.UINS.MoreGameNS.KlotskiViewNS;
+
 namespace Morlo.UINS.MoreGameNS;
 
 /// <summary>What stands where on the <see cref="MoreGamePanel"/>.</summary>
@@ -12,10 +14,10 @@ public static class MoreGameLook
         var list = frame.Body.Group("Games").Filling(0, 40, 0, 100).With(new Column { Spacing = 36 });
         return node.Add(new MoreGamePanel
         {
-            m_gameItems = [MoreGame_Item_Question.Build(list)],
+            m_gameItems = [MoreGame_Item_Klotski.Build(list), MoreGame_Item_Question.Build(list)],
             m_backButton = frame.AddCloseButton(),
             m_mainMenuCanvas = frame.Body,
-            m_klotskiView = node.Group("Boards").Filling().Hidden(),
+            m_klotskiView = MoreGame_KlotskiView.Build(node),
         });
     }
 
