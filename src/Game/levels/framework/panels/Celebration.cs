@@ -21,7 +21,7 @@ static class Celebration
         var spot = parent.Group("Cheer");
         var burst = spot.Picture(Icons.Burst).Height(340);
         var picture = s_cheerers[turn % s_cheerers.Length]["cheer"];
-        var size = picture.Size * Math.Min(290 / picture.Size.X, 360 / picture.Size.Y);
+        var size = picture.Size * Math.Min(290 / picture.Size.X, 350 / picture.Size.Y);
         var cheerer = spot.Picture(picture).Sized(size).StandingAt(0, -size.Y / 2);
 
         var hop = new Clip(k_hopSeconds)
@@ -30,6 +30,13 @@ static class Celebration
         spot.Animate(k_hopSeconds, t => hop.Sample(t * k_hopSeconds)).Eased(Ease.Linear).Repeated(k_hops).OnRealTime();
         burst.TurnTo(-90, k_hops * k_hopSeconds).OnRealTime();
         return spot;
+    }
+
+    /// <summary>Covers the top of the screen with a wall and a string of flags.</summary>
+    public static void HangBunting(Node screen, float height)
+    {
+        var wall = screen.Patch(Palette.Sand).Anchored(0.5f, 1).Pivoted(0.5f, 1).Sized(4000, height);
+        wall.Picture(Art.Load("levels/framework/panels/bunting.svg")).Anchored(0.5f, 1).Pivoted(0.5f, 1);
     }
 
     /// <summary>A volley from each side of the screen.</summary>

@@ -17,16 +17,16 @@ public sealed class LoseTips : Component
     public static LoseTips Build(IPlaced parent)
     {
         var node = parent.Group(nameof(LoseTips)).Hidden().With(new DesignScale(1));
-        var frame = PanelPieces.LevelCard(node, "Lose_Title", 1020, Palette.Red);
+        var frame = PanelPieces.LevelCard(node, "Lose_Title", 1080, Palette.Red);
         frame.Canvas.Order = k_order;
         var body = frame.Body;
-        body.Patch(Palette.Sky).Rounded().Sized(350, 350).At(0, 230).Picture(Cast.Penguin["dizzy"]).Height(300);
-        body.Words("Lose_Text", 50).Sized(780, 140).At(0, -25);
-        var tips = body.Button(Palette.Yellow).Sized(600, 150).At(0, -380);
+        body.Patch(Palette.Sky).Rounded().Sized(350, 350).At(0, 265).Picture(Cast.Penguin["dizzy"]).Height(300);
+        body.Words("Lose_Text", 50).Sized(780, 140).At(0, -5);
+        var tips = body.Button(Palette.Yellow).Sized(600, 150).At(0, -400);
         tips.Priced("Lose_Hint", NoggleTipsPanel.k_price);
         return node.Add(new LoseTips
         {
-            m_continueButton = body.Button(Palette.Green).Sized(600, 160).At(0, -195).WithWords("Lose_Retry", Icons.Restart),
+            m_continueButton = body.Button(Palette.Green).Sized(600, 160).At(0, -210).WithWords("Lose_Retry", Icons.Restart),
             m_tipsButton = tips,
             m_closeButton = frame.AddCloseButton(),
         });

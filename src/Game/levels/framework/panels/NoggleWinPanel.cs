@@ -56,29 +56,31 @@ public sealed class NoggleWinPanel : KeyRewardPanel
         base.OnVideoComplete(rewarded);
     }
 
-    // The card takes the question's place and the buttons stay low, so that the solved scene shows between them.
+    // The card takes the HUD's place and the buttons stay low, so that the solved scene shows undimmed between them.
     static NoggleWinPanel Build(Node node)
     {
         var frame = PanelFrame.Bare(node);
-        frame.Scrim.Color = Palette.Ink.WithAlpha(0.22f);
+        var hudHeight = NoggleHud.Instance.m_designHeight;
+        frame.Scrim.Color = Color.Clear;
+        Celebration.HangBunting(frame.Scrim, hudHeight);
         frame.LightKeyCounter();
         var turn = Math.Max(NoggleContext.s_levelName.index, 0);
         Celebration.ThrowConfetti(frame.Canvas);
         frame.Body.BringToFront();
 
-        var notch = (Screen.Size.Y - Screen.SafeArea.Max.Y) / frame.Canvas.ScaleFactor;
-        var card = frame.Body.Group("Explanation").Anchored(0.5f, 1).Sized(1010, 520).At(0, -480 - notch);
+        var card = frame.Body.Group("Explanation").Anchored(0.5f, 1).Sized(1020, 480).At(0, 50 - hudHeight);
         card.Card(Palette.Sand.Shaded()).Rounded(64).Filling(0, -18, 0, 18);
         card.Card(Palette.Cream).Rounded(64).Filling();
-        PanelFrame.Ribbon(card, Celebration.PraiseFor(turn), 560, Palette.Green);
-        Celebration.Cheer(card, turn).Anchored(0, 0.5f).At(185, -30);
+        PanelFrame.Ribbon(card, Celebration.PraiseFor(turn), 470, Palette.Green);
+        Celebration.Cheer(card, turn).Anchored(0, 0.5f).At(180, -16);
 
         var buttons = frame.Body.Group("Buttons").Anchored(0.5f, 0).At(0, 300);
         var video = RewardVideoButton.Build(buttons, RewardVideoController.k_mainPage, k_reward, 350, 140).At(-320, -18);
-        var next = buttons.Button(Palette.Yellow).Sized(610, 180).At(190, 2).WithWords("Win_Next", Icons.Next);
+        var next = buttons.Button(Palette.Yellow).Sized(610, 180).At(190, 2).WithWords("Win_Next");
+        next.Face.Picture(Icons.Next).Height(96).Anchored(0, 0.5f).At(84, 0);
         return node.Add(new NoggleWinPanel
         {
-            m_passLabel = card.Text("", 58).Filling(356, 36, 40, 84),
+            m_passLabel = card.Text("", 58).Filling(344, 28, 36, 88),
             m_buttonNext = next,
             m_zhitouAnimation = next.PointingHand(),
             m_rewardVideoButton = video,

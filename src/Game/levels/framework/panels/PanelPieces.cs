@@ -30,7 +30,7 @@ static class PanelPieces
     /// <summary>A hand that taps the button's corner a few times and leaves.</summary>
     public static ZhiTouAnimation PointingHand(this Button button)
     {
-        var hand = button.Picture(Cast.Hand).Height(150).Anchored(1, 0).At(-14, -16).Turned(32).Faded(0);
+        var hand = button.Picture(Cast.Hand).Height(140).Anchored(1, 0).At(-40, 8).Turned(32).Faded(0);
         var taps = new Clip(3.4f)
             .Fade(hand, (0.6f, 0), (0.8f, 1), (3.1f, 1), (3.4f, 0))
             .Move(hand, [.. Enumerable.Range(0, 8).Select(i => (0.6f + 0.4f * i, i % 2 * -16f, i % 2 * 24f))]);
