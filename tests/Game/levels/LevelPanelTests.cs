@@ -231,8 +231,8 @@ public sealed class LevelPanelTests : IDisposable
     public void LongExplanationStaysLargeAndClearOfTheNotch()
     {
         Launch(keys: 5, new Setup { Screen = new ScreenShape(1080, 2340, Notch: 100) });
-        Reword("Pass", "Nobody ever said that the strawberry had to stay on the table, and the one on the hill is bigger than the "
-            + "house beside it. Jam for everyone!");
+        Reword("Pass", "Nobody ever said that the strawberry had to stay on the table, and the one on the hill is "
+            + "bigger than the house beside it. Jam for everyone!");
         var label = Win().m_passLabel;
 
         Assert.InRange(label.Layout.FontSize, 44, label.FontSize);

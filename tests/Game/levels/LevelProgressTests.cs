@@ -26,7 +26,8 @@ public sealed class LevelProgressTests : IDisposable
     [InlineData("?bc!", "0111", "0000", "1110", 2, 1)]
     public void LaunchCorrectsTheUnlocks(string scenes, string stored, string wins, string unlocks, int lastUnlocked, int last)
     {
-        Store(string.Join(',', stored.Select((unlock, i) => $$"""{"levelIndex":{{i}},"unlock":{{unlock}},"winCount":{{wins[i]}}}""")));
+        Store(string.Join(',', stored.Select((unlock, i) =>
+            $$"""{"levelIndex":{{i}},"unlock":{{unlock}},"winCount":{{wins[i]}}}""")));
         Launch(scenes);
 
         Assert.Equal(unlocks, Unlocks);
@@ -137,11 +138,13 @@ public sealed class LevelProgressTests : IDisposable
 
     static void Unlock(int index) => Levels.UnlockLevel(new LevelName(0, index), cheat: false);
 
-    void Store(string entries) => File.WriteAllText(bench.PathOf(MainFile), $$"""{"m_levelStatus":[{{entries}}],"m_version":1}""");
+    void Store(string entries) =>
+        File.WriteAllText(bench.PathOf(MainFile), $$"""{"m_levelStatus":[{{entries}}],"m_version":1}""");
 
     void Launch(string scenes = "abcd")
     {
-        var main = new GameLevelContainer(0, [.. scenes.Select(c => c == '?' ? null : new NoggleLevelDef(c == '!' ? "" : $"{c}"))]);
+        var levels = scenes.Select(scene => scene == '?' ? null : new NoggleLevelDef(scene == '!' ? "" : $"{scene}"));
+        var main = new GameLevelContainer(0, [.. levels]);
         bench.Launch(app => app
             .With(new LevelManager { m_gameLevels = [main, GameLevelContainer.OfScenes(1, ["x", "y"])] })
             .With(new FavoriteLevelSystem()));

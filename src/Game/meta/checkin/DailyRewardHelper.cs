@@ -30,7 +30,7 @@ public static class DailyRewardHelper
 
     public static bool IsCheckInAvailable() => WallClock.Now >= GetNextCheckIn(GetLastCheckIn());
 
-    /// <summary>The earliest date when it is absent or unreadable, as one on the calendar's last day is: no day follows.</summary>
+    /// <summary>The earliest date when it is absent, unreadable, or so late that no day follows it.</summary>
     public static DateTime GetLastCheckIn() =>
         Save.GetDate(k_lastCheckInKey) is { } time && time < DateTime.MaxValue.Date ? time : DateTime.MinValue;
 

@@ -45,7 +45,9 @@ public sealed class AdBannerController : Singleton<AdBannerController>
     {
         if (m_forceDontCheckInFrame > 0)
             m_forceDontCheckInFrame--;
-        else if (m_contexts is not [.., var newest] || !AdRemoveHelper.AllowsAds || m_state == State.Show && m_currentIsTop != newest.top)
+        else if (m_contexts is not [.., var newest] || !AdRemoveHelper.AllowsAds)
+            HideBanner();
+        else if (m_state == State.Show && m_currentIsTop != newest.top)
             HideBanner();
         else if (m_state == State.Hide || m_state == State.WaitForAvailable && Clock.RealTime >= m_nextTryShowBannerTime)
             TryShowBanner(newest.top);

@@ -21,5 +21,6 @@ public sealed class NativeUIFrame : Component
         return (x, y, width, height);
     }
 
-    static float ScreenHeightOf(Node limit, float localY) => Screen.ToPixels(limit.ToWorld(new Vector2(limit.Rect.Min.X, localY))).Y;
+    static float ScreenHeightOf(Node limit, float localY) =>
+        Screen.ToPixels(limit.ToWorld(new Vector2(limit.Rect.Min.X, localY))).Y;
 }

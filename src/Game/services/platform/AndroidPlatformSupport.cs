@@ -30,7 +30,8 @@ public sealed class AndroidPlatformSupport : PlatformSupport
 
     public override bool HasNativeAd() => AndroidVexorSupport.HasNativeAd();
 
-    public override void ShowNativeAd(int x, int y, int width, int height) => AndroidVexorSupport.ShowNativeAd(x, y, width, height);
+    public override void ShowNativeAd(int x, int y, int width, int height) =>
+        AndroidVexorSupport.ShowNativeAd(x, y, width, height);
 
     public override void HideNativeAd() => AndroidVexorSupport.HideNativeAd();
 

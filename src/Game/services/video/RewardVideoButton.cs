@@ -1,6 +1,6 @@
 namespace Morlo.ADNS;
 
-/// <summary>A button that offers a rewarded video. Its look is decided when it starts and after a press, not every frame.</summary>
+/// <summary>Offers a rewarded video. Its look is decided when it starts and after a press, not every frame.</summary>
 public sealed class RewardVideoButton : Component
 {
     const float k_secondsOfRestAfterPress = 60;

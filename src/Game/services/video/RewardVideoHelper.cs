@@ -22,7 +22,7 @@ public static class RewardVideoHelper
 
     public static bool IsPlayingVideo() => PlatformSupport.Instance.IsPlayingVideo();
 
-    /// <summary>Counts a video and starts it. To learn whether it earned a reward, use a <see cref="RewardVideoController"/>.</summary>
+    /// <summary>Counts a video and starts it. For its reward, use a <see cref="RewardVideoController"/>.</summary>
     public static void PlayRewardVideo(string pageName)
     {
         var tracker = AdjustTracker.Instance;

@@ -2,7 +2,7 @@ using Morlo.ADNS;
 
 namespace Morlo.NoggleNS;
 
-/// <summary>A level's panel that carries an advert: a native one in its frame when one is ready, else the bottom banner.</summary>
+/// <summary>A level's panel with an advert: a native one in its frame when one is ready, else the bottom banner.</summary>
 public abstract class AdvertPanel : UIPanel
 {
     public required NativeUIFrame m_nativeFrame;

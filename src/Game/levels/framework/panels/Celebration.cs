@@ -1,6 +1,6 @@
 namespace Morlo.NoggleNS;
 
-/// <summary>The party on the win panel. The cast take turns, level by level, and it all comes to rest after a few seconds.</summary>
+/// <summary>The party on the win panel. The cast take turns, level by level, and it soon comes to rest.</summary>
 static class Celebration
 {
     const int k_praiseCount = 7;

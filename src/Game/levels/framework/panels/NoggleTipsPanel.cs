@@ -80,7 +80,8 @@ public sealed class NoggleTipsPanel : AdvertPanel
         Analytics.Send("UseTips", ("count", NoggleContext.s_tipsUsedCount), ("sceneName", Scenes.Active.Name));
     }
 
-    static string? TextOfTip(int index) => NoggleResourceManager.Instance.GetTranslation($"{Scenes.Active.Name}_Tips_{index + 1}");
+    static string? TextOfTip(int index) =>
+        NoggleResourceManager.Instance.GetTranslation($"{Scenes.Active.Name}_Tips_{index + 1}");
 
     static NoggleTipsPanel Build(Node node)
     {

@@ -13,17 +13,14 @@ public sealed class NoggleWinPanel : KeyRewardPanel
     public required Label m_passLabel;
     public required ZhiTouAnimation m_zhitouAnimation;
 
-    bool m_isNextClick;
-
     public static Template<NoggleWinPanel> Template { get; } = new(Build);
 
-    public override bool CanClosePanel() => base.CanClosePanel() && !m_isNextClick;
+    public override bool CanClosePanel() => base.CanClosePanel() && !NoggleGameManager.Instance.m_isLeaving;
 
     public void OnNextClick()
     {
         if (!CanClosePanel())
             return;
-        m_isNextClick = true;
         InterstitialHelper.ShowInterstitial("success");
         NoggleGameManager.Instance.GotoNextLevel();
     }

@@ -21,7 +21,8 @@ static class PanelPieces
         var height = button.Face.Node.Size.Y;
         var caption = button.Named(term).Face.Group("Caption").Filling();
         caption.Words(term, 0.42f * height).Filling(0.2f * height, 10, 1.4f * height, 10);
-        var tag = caption.Patch(Palette.Cream).Rounded().Sized(1.12f * height, 0.62f * height).Anchored(1, 0.5f).At(-0.76f * height, 0);
+        var tag = caption.Patch(Palette.Cream).Rounded().Sized(1.12f * height, 0.62f * height)
+            .Anchored(1, 0.5f).At(-0.76f * height, 0);
         tag.Text($"{keys}", 0.4f * height).Sized(0.4f * height, 0.6f * height).At(-0.26f * height, 0);
         tag.Picture(Cast.Key).Height(0.46f * height).At(0.18f * height, 0);
         return caption;
@@ -30,7 +31,7 @@ static class PanelPieces
     /// <summary>A hand that taps the button's corner a few times and leaves.</summary>
     public static ZhiTouAnimation PointingHand(this Button button)
     {
-        var hand = button.Picture(Cast.Hand).Height(140).Anchored(1, 0).At(-40, 8).Turned(32).Faded(0);
+        var hand = button.Picture(Cast.Hand).Height(140).Anchored(1, 0).At(-28, 4).Turned(32).Faded(0);
         var taps = new Clip(3.4f)
             .Fade(hand, (0.6f, 0), (0.8f, 1), (3.1f, 1), (3.4f, 0))
             .Move(hand, [.. Enumerable.Range(0, 8).Select(i => (0.6f + 0.4f * i, i % 2 * -16f, i % 2 * 24f))]);

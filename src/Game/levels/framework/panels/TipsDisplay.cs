@@ -26,7 +26,9 @@ public sealed class TipsDisplay : Component
         var locked = card.Card(Palette.Sand).Rounded(44).Filling().Hidden();
         var quest = locked.Text("?", 170).Tinted(Palette.FadedInk).Filling();
         var offer = locked.Group("Offer");
-        offer.Words(number == 1 ? "Tips_OfferFirst" : "Tips_OfferSecond", 50).Sized(700, 130).At(0, 84);
+        offer.Words(number == 1 ? "Tips_OfferFirst" : "Tips_OfferSecond", 50).Sized(700, 130).At(0, 90);
+        var buy = offer.Button(Palette.Yellow).Sized(370, 132).At(-194, -74);
+        buy.Priced("Tips_Show", NoggleTipsPanel.k_price);
 
         var revealed = card.Card(Palette.White).Rounded(44).Filling().Hidden();
         var badge = card.Card(Palette.Yellow).Rounded().Sized(96, 96).Anchored(0, 1).At(22, -22);
@@ -38,9 +40,8 @@ public sealed class TipsDisplay : Component
             m_unlockedStateTransform = revealed,
             m_lockWithButton = offer,
             m_lockWithQuest = quest,
-            m_usedButton = offer.Button(Palette.Yellow).Sized(370, 132).At(-194, -68).Priced("Tips_Show", NoggleTipsPanel.k_price)
-                .GetAbove<Button>()!,
-            m_videoButton = RewardVideoButton.Build(offer, NoggleTipsPanel.k_videoPage, "Tips_Free", 370, 132).At(194, -68),
+            m_usedButton = buy,
+            m_videoButton = RewardVideoButton.Build(offer, NoggleTipsPanel.k_videoPage, "Tips_Free", 370, 132).At(194, -74),
             m_tipsLabel = revealed.Text("", 56).Filling(64, 32, 64, 32),
             m_customTipsParentTransform = revealed.Group("Picture").Filling(24),
             m_animator = card.Add(new Animator { IsRealTime = true }

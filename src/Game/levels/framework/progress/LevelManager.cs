@@ -54,7 +54,7 @@ public sealed class LevelManager : Singleton<LevelManager>
     protected override void OnStart()
     {
         m_saves = [.. m_gameLevels.Select((_, group) => LevelStatusSave.Load(Games.Name.Quovanel, group))];
-        m_validLevelCount = [.. m_gameLevels.Select(container => container.m_levels.Count(level => level?.IsLevelValid() == true))];
+        m_validLevelCount = [.. m_gameLevels.Select(group => group.m_levels.Count(level => level?.IsLevelValid() == true))];
         m_levels = [.. m_gameLevels.Select(BuildGroup)];
         m_isInitCompleted = true;
         Scenes.ActiveChanged += Save;
@@ -92,7 +92,7 @@ public sealed class LevelManager : Singleton<LevelManager>
         var save = m_saves[group];
         save.SetMaxLevel(container.m_levels.Count);
         LevelItemData[] levels =
-            [.. container.m_levels.Select((level, index) => new LevelItemData(new LevelName(group, index), level, save.Get(index)))];
+            [.. container.m_levels.Select((level, i) => new LevelItemData(new LevelName(group, i), level, save.Get(i)))];
         foreach (var level in levels)
             level.status.unlock = UnlockAtLaunch(level);
 

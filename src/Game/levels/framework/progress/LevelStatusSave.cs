@@ -46,7 +46,8 @@ public sealed class LevelStatusSave
     public LevelStatus Get(int levelIndex) => m_levelStatus[levelIndex];
 
     /// <returns>Whether the file was written.</returns>
-    public bool Save() => File.Write(JsonSerializer.SerializeToUtf8Bytes(new Stored([.. m_levelStatus.Values], k_version), s_format));
+    public bool Save() =>
+        File.Write(JsonSerializer.SerializeToUtf8Bytes(new Stored([.. m_levelStatus.Values], k_version), s_format));
 
     static List<LevelStatus?>? Parse(byte[]? bytes)
     {
