@@ -235,7 +235,11 @@ public sealed class VirtualPhone : IDevice
     void NoticeServices()
     {
         if (Sheet is not null && Sheet != shown.Sheet)
+        {
             LiftEverything();
+            body.ComeUpright();
+        }
+
         isStale |= services.Shown != shown;
         shown = services.Shown;
     }

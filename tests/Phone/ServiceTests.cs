@@ -124,7 +124,9 @@ public class ServiceTests
     public void SayingYesToTheExitQuestionClosesTheGameInOrderAndOnce()
     {
         using var rig = new PhoneRig();
+        rig.Type(DeskKey.Down);
         rig.Services.Call("requestExitGame");
+        rig.Pass(0.5f);
         rig.Click(rig.Phone.Sheet!.ConfirmButton!.Value);
         Assert.True(rig.Phone.HasExited);
 
