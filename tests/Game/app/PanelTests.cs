@@ -1,3 +1,4 @@
+using AudioNS;
 using Morlo;
 using Quovanel.Tests.Engine;
 
@@ -7,8 +8,12 @@ public sealed class PanelTests : IDisposable
 {
     readonly Bench bench = new(root => SceneUIManager.Build(root, Recipe<Lower>(), Recipe<Upper>()));
 
-    // As in a level, where every panel stops game time.
-    public PanelTests() => Clock.Scale = 0;
+    public PanelTests()
+    {
+        // As in a level, where every panel stops game time.
+        Clock.Scale = 0;
+        AudioManager.Build(bench.Root);
+    }
 
     public void Dispose() => bench.Dispose();
 
