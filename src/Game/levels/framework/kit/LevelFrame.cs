@@ -1,3 +1,5 @@
+using Morlo.UINS;
+
 namespace Morlo.NoggleNS;
 
 /// <summary>All that every level's scene has around its stage.</summary>
@@ -26,7 +28,10 @@ static class LevelFrame
         root.Group("Panels").Add(new SceneUIManager
         {
             m_panelPrefabList =
-                [NoggleWinPanel.Template, NoggleTipsPanel.Template, SkipPanel.Template, GetKeyPanel.Template, SettingsPanel.Template],
+            [
+                NoggleWinPanel.Template, NoggleTipsPanel.Template, SkipPanel.Template, GetKeyPanel.Template,
+                SettingsPanel.Template, RateRequestPanel.Template,
+            ],
         });
 
         var stage = root.Group("Stage").With(new Canvas { IsInWorld = true }).With(new DesignScale(Stage.Pixel));
