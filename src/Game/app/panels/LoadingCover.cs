@@ -17,7 +17,7 @@ public static class LoadingCover
         var (paper, rim, edge) = (Ring(canvas, Palette.Cream), Ring(canvas, Palette.Yellow), Ring(canvas, Palette.Ink));
         var badge = canvas.Group("Badge");
         badge.Picture(Art.Load("app/panels/bright-idea.svg")).At(0, 90);
-        badge.Text("Quovanel", 104).Outlined(Palette.Yellow).At(0, -220);
+        badge.Text(GameConfig.ProductName, 104).Outlined(Palette.Yellow).At(0, -220);
 
         var reveal = new Clip(1)
             .Eased(Ease.InBack).Scale(badge, (0, 1), (0.42f, 0))

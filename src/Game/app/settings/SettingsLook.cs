@@ -15,7 +15,8 @@ static class SettingsLook
         Switch(switches, SettingType.Music, Icons.Music).At(0, 320);
         Switch(switches, SettingType.Vibration, Icons.Vibration).At(255, 320);
         Row(switches, Palette.White, "Settings_Share", Icons.Share).At(0, -350).With(new ShareButton());
-        switches.Text("", 34).Tinted(Palette.FadedInk).Sized(RowWidth, 56).At(0, -484).With(new UIVersion());
+        switches.Text("", 34).Tinted(Palette.FadedInk).Sized(RowWidth, 56).At(0, -484).Named("Version")
+            .With(new UIVersion()).Solid().With(new MorloRW());
 
         return node.Add(new SettingsPanel
         {
