@@ -16,7 +16,7 @@ public sealed class DeviceTests : IDisposable
     [InlineData(3.2f, 1.2f, false, false)]
     [InlineData(5, 0.1f, false, false)]
     [InlineData(3.2f, 0.3f, true, false)]
-    public void Three_hard_jolts_neither_too_close_nor_too_far_apart_are_a_shake(float g, float apart, bool underPanel, bool counts)
+    public void Three_hard_jolts_at_the_right_pace_are_a_shake(float g, float apart, bool underPanel, bool counts)
     {
         var tracker = bench.Root.Child().Add<DeviceShakeTracker>();
         if (underPanel)
@@ -61,7 +61,8 @@ public sealed class DeviceTests : IDisposable
     {
         var canvas = bench.Root.ScreenCanvas("Canvas");
         var fitted = canvas.Group().Filling().With(new SafeArea());
-        var moved = canvas.Group().Anchored(0.5f, 1).Sized(100, 200).At(0, -100).With(new SafeArea_TopPadding { m_keepHeight = true });
+        var moved = canvas.Group().Anchored(0.5f, 1).Sized(100, 200).At(0, -100)
+            .With(new SafeArea_TopPadding { m_keepHeight = true });
         var squeezed = canvas.Group().Anchored(0.5f, 1).Sized(100, 200).At(0, -100).With(new SafeArea_TopPadding());
         bench.Step();
 

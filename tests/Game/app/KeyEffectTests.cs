@@ -45,7 +45,7 @@ public sealed class KeyEffectTests : IDisposable
     [InlineData(true, true, 5)]
     [InlineData(false, true, 5)]
     [InlineData(false, false, 7)]
-    public void Keys_are_credited_with_or_without_a_counter_unless_they_are_only_for_show(bool hasCounter, bool onlyEffect, int keys)
+    public void Keys_are_credited_with_or_without_a_counter_unless_only_for_show(bool hasCounter, bool onlyEffect, int keys)
     {
         KeyQuantityView.LastKeyUI!.Node.SetActive(hasCounter);
         KeyCollectEffect.Fly(panel, Screen.View.Center, 2, onlyEffect);

@@ -17,7 +17,8 @@ public sealed class LaunchTests : IDisposable
     public void Launches_go_into_the_first_level_until_a_second_is_unlocked_and_to_the_map_after()
     {
         player.WaitForScene(Catalogue.SceneOf(Catalogue.Main[0]));
-        Assert.Equal((1, 5, true, false), (App.s_launchCount, Keys.GetCount(), Player.s_isNewPlayer, ChallengeHintView.ShouldShowHint));
+        Assert.Equal((1, 5, true), (App.s_launchCount, Keys.GetCount(), Player.s_isNewPlayer));
+        Assert.False(ChallengeHintView.ShouldShowHint);
         Assert.Contains("level_up", player.Events);
         var installed = Player.s_installDate;
 

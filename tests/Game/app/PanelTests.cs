@@ -6,7 +6,11 @@ namespace Quovanel.Tests.Game;
 
 public sealed class PanelTests : IDisposable
 {
-    readonly Bench bench = new(root => SceneUIManager.Build(root, Recipe<Lower>(), Recipe<Upper>()));
+    readonly Bench bench = new(root =>
+    {
+        AudioManager.Build(root);
+        SceneUIManager.Build(root, Recipe<Lower>(), Recipe<Upper>());
+    });
 
     public PanelTests()
     {

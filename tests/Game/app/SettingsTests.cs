@@ -48,14 +48,16 @@ public sealed class SettingsTests : IDisposable
         player.Tap("Settings_Language");
         player.Tap("ru");
 
-        Assert.Equal(("Настройки", Localization.Find($"{Scenes.Active.Name}_Title", "ru")), (panel.m_titleLabel.Text, question.Text));
+        Assert.Equal("Настройки", panel.m_titleLabel.Text);
+        Assert.Equal(Localization.Find($"{Scenes.Active.Name}_Title", "ru"), question.Text);
         Assert.Equal(["language"], Interstitials);
 
         player.Relaunch();
         Open();
         player.Tap("Settings_Language");
-        Assert.Equal("ru", Scenes.FindAll<LanguageSetButton>().MaxBy(button => button.Position.Y)!.m_languageCode);
-        Assert.Equal("ru", Assert.Single(Scenes.FindAll<LanguageSetButton>(), button => button.m_image.Node.IsActive).m_languageCode);
+        var buttons = Scenes.FindAll<LanguageSetButton>().ToList();
+        Assert.Equal("ru", buttons.MaxBy(button => button.Position.Y)!.m_languageCode);
+        Assert.Equal("ru", Assert.Single(buttons, button => button.m_image.Node.IsActive).m_languageCode);
     }
 
     [Fact]
@@ -67,7 +69,8 @@ public sealed class SettingsTests : IDisposable
         player.Tap("ja");
 
         Assert.Equal("en", Localization.Language);
-        Assert.Equal(["Japanese", "Install the font Noto Sans CJK"], player.Find("ja").GetAllBelow<Label>().Select(label => label.Text));
+        var words = player.Find("ja").GetAllBelow<Label>().Select(label => label.Text);
+        Assert.Equal(["Japanese", "Install the font Noto Sans CJK"], words);
     }
 
     [Fact]

@@ -116,7 +116,8 @@ public sealed class WidgetTests : IDisposable
     public void A_drag_is_cut_short_at_the_edge_of_the_view(float x, float y, float gap, float wantedX, float wantedY)
     {
         var delta = new Vector2(x, y);
-        GameUtility.ClampPointPosition(new Box(Vector2.Zero, Vector2.One), new Box(Vector2.Zero, new Vector2(10)), ref delta, gap);
+        var view = new Box(Vector2.Zero, new Vector2(10));
+        GameUtility.ClampPointPosition(new Box(Vector2.Zero, Vector2.One), view, ref delta, gap);
         Assert.Equal(new Vector2(wantedX, wantedY), delta);
     }
 

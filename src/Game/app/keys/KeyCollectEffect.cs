@@ -1,6 +1,6 @@
 namespace Morlo;
 
-/// <summary>Keys that burst from a point and fly to the counter, on real time. They are credited when the last has landed.</summary>
+/// <summary>Keys that burst from a point and fly to the counter, on real time. They count when the last has landed.</summary>
 public sealed class KeyCollectEffect : Component
 {
     const string k_spawnState = "Spawn";

@@ -1,6 +1,6 @@
 namespace Morlo;
 
-/// <summary>The hidden gift: hold this element with a second finger down for eight seconds, then rate the game five stars.</summary>
+/// <summary>The hidden gift: hold this element with a second finger down for eight seconds, then rate five stars.</summary>
 public sealed class MorloRW : Component, IPressHandler
 {
     const int k_gift = 2000;

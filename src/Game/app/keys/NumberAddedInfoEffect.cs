@@ -25,7 +25,8 @@ public sealed class NumberAddedInfoEffect : Component
     }
 
     /// <param name="forcedSortingOrder">0 for just above the canvas that it is on.</param>
-    public void ShowInfo(int count, int forcedSortingOrder) => Rerun(ShowCoroutine(count, forcedSortingOrder), nameof(ShowCoroutine));
+    public void ShowInfo(int count, int forcedSortingOrder) =>
+        Rerun(ShowCoroutine(count, forcedSortingOrder), nameof(ShowCoroutine));
 
     // Cut short, the number would otherwise be there again when the counter next shows.
     protected override void OnEnable() => SetShown(false);

@@ -76,5 +76,6 @@ public sealed class PanelFrame
     // A panel on its way out takes no more clicks, so that a double click never buys twice.
     Clip Leaving() => new Clip(0.16f)
         .Value(_ => Body.IgnoresTouches = true, (0, 0))
-        .Eased(Ease.InQuad).Fade(Scrim, (0, 1), (0.16f, 0)).Fade(Body, (0.06f, 1), (0.16f, 0)).Scale(Body, (0, 1), (0.16f, 0.75f));
+        .Eased(Ease.InQuad).Fade(Scrim, (0, 1), (0.16f, 0)).Fade(Body, (0.06f, 1), (0.16f, 0))
+        .Scale(Body, (0, 1), (0.16f, 0.75f));
 }

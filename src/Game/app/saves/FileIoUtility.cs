@@ -15,7 +15,8 @@ public static class FileIoUtility
     public static bool SaveFile(string path, string text, Func<string, bool>? isSound = null) =>
         SaveFile(path, Encoding.ASCII.GetBytes(text), isSound);
 
-    public static bool SaveFile(string path, byte[] bytes, Func<string, bool>? isSound = null) => Open(path, isSound).Write(bytes);
+    public static bool SaveFile(string path, byte[] bytes, Func<string, bool>? isSound = null) =>
+        Open(path, isSound).Write(bytes);
 
     public static byte[]? ReadFileAsByte(string path, Func<string, bool>? isSound = null) => Open(path, isSound).Read();
 

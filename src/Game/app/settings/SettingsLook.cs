@@ -38,7 +38,8 @@ static class SettingsLook
         var button = parent.Button(Palette.White).Sized(210, 216).Named(term);
         button.Words(term, 42).Sized(245, 64).At(0, -152);
         var image = button.Face.Picture(icon).Height(140);
-        return button.With(new UISettingButton { m_type = type, m_onSprite = icon["on"], m_offSprite = icon["off"], m_image = image });
+        return button
+            .With(new UISettingButton { m_type = type, m_onSprite = icon["on"], m_offSprite = icon["off"], m_image = image });
     }
 
     static LanguageSettings Languages(Node parent)
