@@ -1,0 +1,178 @@
+using Morlo;
+using Morlo.LevelNS;
+using Morlo.NoggleNS;
+using Quovanel.Phone;
+using Quovanel.Playtest;
+using SkiaSharp;
+using static Quovanel.Playtest.MapVisit;
+
+namespace Quovanel.Tests;
+
+public class MapTests
+{
+    const string Map = "LevelSelection";
+
+    static string LevelScene => Catalogue.SceneOf(Catalogue.Main[0]);
+
+    [Fact]
+    public void A_win_unlocks_the_next_level_in_view_and_only_later_wins_bring_an_advert()
+    {
+        using var player = new MapVisit(Won: 20).Launch();
+
+        for (var level = 20; level < 22; level++)
+        {
+            player.Tap(ButtonOf(level));
+            player.WaitForScene(LevelScene);
+            Assert.Equal(new LevelName(0, level), NoggleContext.s_levelName);
+            WinAndReturn(player);
+
+            Assert.Equal(level + 1, LevelManager.Instance.GetLastUnlockLevelIndex(0));
+            Assert.Equal(640, Screen.ToPixels(ButtonOf(level + 1).Position).Y, tolerance: 1);
+            Assert.True(Vector2.Distance(ButtonOf(level + 1).Position, player.Find<LevelIndicator>().Position) < 0.01f);
+            Assert.Equal(level - 20, player.Phone.NativeCalls.Count(call => call.ToString() == "showInterstitial(level)"));
+        }
+    }
+
+    [Fact]
+    public void After_a_replay_the_map_shows_that_level_and_unlocks_nothing()
+    {
+        using var player = new MapVisit(Won: 20).Launch();
+        player.Wheel(Vector2.Zero, -6);
+        player.Tap(ButtonOf(13));
+        player.WaitForScene(LevelScene);
+        WinAndReturn(player);
+
+        Assert.Equal(20, LevelManager.Instance.GetLastUnlockLevelIndex(0));
+        Assert.Equal(640, Screen.ToPixels(ButtonOf(13).Position).Y, tolerance: 1);
+        Assert.True(Vector2.Distance(World.Instance.GetLevelItemWorldPosition(20), player.Find<LevelIndicator>().Position) < 0.01f);
+    }
+
+    [Fact]
+    public void A_locked_button_or_a_drag_starts_nothing_and_a_double_click_starts_one_level()
+    {
+        using var player = new MapVisit(Won: 8).Launch();
+        var loads = 0;
+        Scenes.ActiveChanged += () => loads++;
+
+        player.Tap(ButtonOf(9));
+        player.DragBy(ButtonOf(8), new Vector2(0, 0.5f));
+        player.Wait(2);
+        Assert.Equal(0, loads);
+
+        player.TapQuickly(ButtonOf(8), 2);
+        player.WaitForScene(LevelScene);
+        Assert.Equal((1, 8), (loads, NoggleContext.s_levelName.index));
+    }
+
+    [Fact]
+    public void Buttons_show_their_state_and_the_path_is_coloured_as_far_as_the_last_unlocked()
+    {
+        using var player = new MapVisit(Won: 10) { Favourites = [8] }.Launch();
+
+        Assert.Equal(["won 9 star", "won 10", "open 11 unsolved", "locked"], Enumerable.Range(8, 4).Select(Describe));
+        using var image = player.Look();
+        using var pixels = SKBitmap.FromImage(image);
+        Assert.Equal([true, true, false, false], Enumerable.Range(8, 4).Select(IsColouredAfter));
+
+        bool IsColouredAfter(int level)
+        {
+            var between = new MapLayout(40).StretchFrom(level / 4).PointAlong((level % 4 + 0.5f) / 4);
+            var pixel = Screen.ToPixels(World.Instance.Node.ToWorld(between)) / 2;
+            return pixels.GetPixel((int)pixel.X, pixels.Height - (int)pixel.Y).Blue < 128;
+        }
+    }
+
+    [Fact]
+    public void The_last_level_shows_a_clock_and_winning_it_unlocks_nothing()
+    {
+        using var player = new MapVisit(Levels: 14, Won: 14).Launch();
+
+        Assert.Equal("won clock", Describe(13));
+        Assert.Equal(13, LevelManager.Instance.GetLastUnlockLevelIndex(0));
+    }
+
+    [Fact]
+    public void The_whole_map_scrolls_by_with_a_screenful_of_objects()
+    {
+        using var player = new MapVisit(Levels: 200, Won: 3).Launch();
+        var seen = new HashSet<int>();
+        player.Stepped += () => seen.UnionWith(
+            Scenes.FindAll<WorldLevelItemUI>().Where(button => button.IsRendererVisible()).Select(button => button.m_mainLevelIndex));
+
+        player.Grab(new Vector2(0, 3));
+        player.Carry(new Vector2(0, -3), 0.2f);
+        player.LetGo();
+        var released = World.Instance.Position.Y;
+        player.Wait(1);
+        Assert.True(World.Instance.Position.Y < released - 1);
+        player.Wheel(Vector2.Zero, 160);
+
+        Assert.Equal(Enumerable.Range(0, 200), seen.Order());
+        Assert.InRange(World.Instance.Node.GetAllBelow<WorldItemUI>(includeInactive: true).Count, 1, 22);
+    }
+
+    [Fact]
+    public void A_map_at_rest_is_not_painted_again_even_with_an_item_on_its_very_edge()
+    {
+        using var player = new MapVisit().Launch();
+        World.Instance.At(0, -World.Instance.m_backgroundItems[0].bounds.Max.Y);
+        player.Wait(4);
+        player.Look().Dispose();
+        player.Wait(2);
+
+        Assert.False(player.Phone.Runtime.NeedsPaint);
+    }
+
+    [Fact]
+    public void Escape_asks_before_quitting()
+    {
+        using var player = new MapVisit().Launch();
+
+        player.Back();
+        player.Wait(0.5f);
+        Assert.Equal(SheetKind.Exit, player.Phone.Sheet?.Kind);
+        player.Dismiss();
+
+        Assert.False(player.Phone.HasExited);
+        player.Tap(ButtonOf(0));
+        player.WaitForScene(LevelScene);
+    }
+
+    [Fact]
+    public void The_HUD_keeps_below_a_notch()
+    {
+        var screen = ScreenShape.Standard with { Height = 2340, TopInset = 110 };
+        using var player = new MapVisit().Launch(new Setup { Screen = screen });
+
+        Assert.Equal(2230, Screen.ToPixels(player.Find("settings").Bounds).Max.Y, tolerance: 1);
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 0)]
+    [InlineData(3, 6)]
+    public void Random_input_neither_faults_nor_leaves_the_map_stuck(int seed, int won)
+    {
+        using var player = new MapVisit(Won: won) { IsCheckInDue = true, IsHintDue = true }.Launch(new Setup { Seed = seed });
+        var monkey = new Monkey(player, seed);
+
+        monkey.Play(40, () => Scenes.Active.Name == Map);
+        monkey.CheckNotStuck();
+    }
+
+    static string Describe(int level)
+    {
+        var button = ButtonOf(level).Node;
+        var images = button.GetAllBelow<Image>();
+        return string.Join(' ', button.GetAllBelow<Label>().Select(label => label.Text)
+            .Prepend(images[0].Picture!.Look).Concat(images.Skip(1).Select(image => image.Picture!.Name)));
+    }
+
+    static void WinAndReturn(Playtester player)
+    {
+        Walkthrough.Of(Catalogue.Main[0]).Play(player);
+        player.WaitForPanel<NoggleWinPanel>();
+        player.Tap("map");
+        player.WaitForScene(Map);
+    }
+}
