@@ -15,21 +15,44 @@ public class MapTests
     static string LevelScene => Catalogue.SceneOf(Catalogue.Main[0]);
 
     [Fact]
-    public void A_win_unlocks_the_next_level_in_view_and_only_later_wins_bring_an_advert()
+    public void After_a_win_the_map_has_the_next_level_unlocked_and_in_view_and_starts_it()
     {
         using var player = new MapVisit(Won: 20).Launch();
+        Start(player, 20);
+        player.Tap(Win(player).m_nextButton);
+        player.Wait(1);
+        player.Dismiss();
+        ReturnToMap(player);
 
-        for (var level = 20; level < 22; level++)
+        AssertShows(player, focused: 21, lastUnlocked: 21);
+        Start(player, 21);
+    }
+
+    [Fact]
+    public void The_map_itself_unlocks_what_a_player_who_quit_on_the_win_panel_has_earned()
+    {
+        using var player = new MapVisit(Won: 20).Launch();
+        Start(player, 20);
+        Win(player);
+        player.Relaunch();
+        new MapVisit().Arrive(player);
+
+        AssertShows(player, focused: 21, lastUnlocked: 21);
+        Start(player, 21);
+    }
+
+    [Fact]
+    public void Only_the_second_unlocking_arrival_of_a_run_brings_an_advert()
+    {
+        using var player = new MapVisit(Won: 20).Launch();
+        player.Wait(200);
+
+        for (var arrival = 0; arrival < 2; arrival++)
         {
-            player.Tap(ButtonOf(level));
-            player.WaitForScene(LevelScene);
-            Assert.Equal(new LevelName(0, level), NoggleContext.s_levelName);
-            WinAndReturn(player);
-
-            Assert.Equal(level + 1, LevelManager.Instance.GetLastUnlockLevelIndex(0));
-            Assert.Equal(640, Screen.ToPixels(ButtonOf(level + 1).Position).Y, tolerance: 1);
-            Assert.True(Vector2.Distance(ButtonOf(level + 1).Position, player.Find<LevelIndicator>().Position) < 0.01f);
-            Assert.Equal(level - 20, player.Phone.NativeCalls.Count(call => call.ToString() == "showInterstitial(level)"));
+            Start(player, 20 + arrival);
+            LevelManager.Instance.GetMainLevel(20 + arrival)!.status.winCount++;
+            ReturnToMap(player);
+            Assert.Equal(arrival, player.Phone.CountOfCalls("showInterstitial"));
         }
     }
 
@@ -38,13 +61,10 @@ public class MapTests
     {
         using var player = new MapVisit(Won: 20).Launch();
         player.Wheel(Vector2.Zero, -6);
-        player.Tap(ButtonOf(13));
-        player.WaitForScene(LevelScene);
-        WinAndReturn(player);
+        Start(player, 13);
+        ReturnToMap(player);
 
-        Assert.Equal(20, LevelManager.Instance.GetLastUnlockLevelIndex(0));
-        Assert.Equal(640, Screen.ToPixels(ButtonOf(13).Position).Y, tolerance: 1);
-        Assert.True(Vector2.Distance(World.Instance.GetLevelItemWorldPosition(20), player.Find<LevelIndicator>().Position) < 0.01f);
+        AssertShows(player, focused: 13, lastUnlocked: 20);
     }
 
     [Fact]
@@ -134,14 +154,13 @@ public class MapTests
         player.Dismiss();
 
         Assert.False(player.Phone.HasExited);
-        player.Tap(ButtonOf(0));
-        player.WaitForScene(LevelScene);
+        Start(player, 0);
     }
 
     [Fact]
     public void The_HUD_keeps_below_a_notch()
     {
-        var screen = ScreenShape.Standard with { Height = 2340, TopInset = 110 };
+        var screen = ScreenShape.Standard with { Height = 2340, Notch = 110 };
         using var player = new MapVisit().Launch(new Setup { Screen = screen });
 
         Assert.Equal(2230, Screen.ToPixels(player.Find("settings").Bounds).Max.Y, tolerance: 1);
@@ -168,10 +187,30 @@ public class MapTests
             .Prepend(images[0].Picture!.Look).Concat(images.Skip(1).Select(image => image.Picture!.Name)));
     }
 
-    static void WinAndReturn(Playtester player)
+    static void AssertShows(Playtester player, int focused, int lastUnlocked)
+    {
+        Assert.Equal(lastUnlocked, LevelManager.Instance.GetLastUnlockLevelIndex(0));
+        Assert.Equal(1920 / 3, Screen.ToPixels(ButtonOf(focused).Position).Y, tolerance: 1f);
+        var marked = player.Find<LevelIndicator>().Position;
+        Assert.True(Vector2.Distance(World.Instance.GetLevelItemWorldPosition(lastUnlocked), marked) < 0.01f);
+    }
+
+    static void Start(Playtester player, int level)
+    {
+        player.Tap(ButtonOf(level));
+        player.WaitForScene(LevelScene);
+        Assert.Equal(new LevelName(0, level), NoggleContext.s_levelName);
+    }
+
+    static NoggleWinPanel Win(Playtester player)
     {
         Walkthrough.Of(Catalogue.Main[0]).Play(player);
-        player.WaitForPanel<NoggleWinPanel>();
+        return player.WaitForPanel<NoggleWinPanel>();
+    }
+
+    static void ReturnToMap(Playtester player)
+    {
+        player.WaitForScene(LevelScene);
         player.Tap("map");
         player.WaitForScene(Map);
     }

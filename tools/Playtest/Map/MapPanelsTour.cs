@@ -1,5 +1,4 @@
 using Morlo;
-using Morlo.CheckInNS;
 using Morlo.UINS;
 using Morlo.UINS.MoreGameNS;
 

@@ -1,5 +1,3 @@
-using Morlo;
-
 namespace Quovanel.Playtest;
 
 /// <summary>The map at its start, middle and end, a short one, and then a long one land by land.</summary>
