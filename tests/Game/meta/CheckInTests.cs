@@ -104,5 +104,5 @@ public class CheckInTests
     }
 
     static string Marks(Playtester player) => string.Concat(player.Find<CheckInPanel>().m_rewardViews.Select(view =>
-        view.m_checkedGameObject.IsLive ? 'X' : view.m_backgroundImage.Color == Palette.Yellow ? '*' : '-'));
+        view.m_checkedGameObject.IsLive ? 'X' : view.m_backgroundImage.Color == Palette.White ? '-' : '*'));
 }

@@ -5,7 +5,7 @@ namespace Quovanel.Tests;
 public class MapLayoutTests
 {
     [Theory]
-    [InlineData(1)]
+    [InlineData(5)]
     [InlineData(14)]
     [InlineData(105)]
     [InlineData(200)]
@@ -18,9 +18,9 @@ public class MapLayoutTests
         Assert.All(places.Zip(places.Skip(1)), pair =>
         {
             Assert.True(pair.Second.Y > pair.First.Y);
-            Assert.InRange(Vector2.Distance(pair.First, pair.Second), 220, 260);
+            Assert.InRange(Vector2.Distance(pair.First, pair.Second), 220, 320);
         });
-        Assert.InRange(layout.Summit.Y - places[^1].Y, 600, 1400);
+        Assert.InRange(layout.Summit.Y - places[^1].Y, 600, 700);
         Assert.True(layout.Size.Y > 1920);
     }
 

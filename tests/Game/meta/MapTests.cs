@@ -19,7 +19,7 @@ public class MapTests
     {
         using var player = new MapVisit(Won: 20).Launch();
         Start(player, 20);
-        player.Tap(Win(player).m_nextButton);
+        player.Tap(Win(player).m_buttonNext);
         player.Wait(1);
         player.Dismiss();
         ReturnToMap(player);
@@ -87,7 +87,7 @@ public class MapTests
     [Fact]
     public void Buttons_show_their_state_and_the_path_is_coloured_as_far_as_the_last_unlocked()
     {
-        using var player = new MapVisit(Won: 10) { Favourites = [8] }.Launch();
+        using var player = new MapVisit(Levels: 41, Won: 10) { Favourites = [8] }.Launch();
 
         Assert.Equal(["won 9 star", "won 10", "open 11 unsolved", "locked"], Enumerable.Range(8, 4).Select(Describe));
         using var image = player.Look();
@@ -96,7 +96,7 @@ public class MapTests
 
         bool IsColouredAfter(int level)
         {
-            var between = new MapLayout(40).StretchFrom(level / 4).PointAlong((level % 4 + 0.5f) / 4);
+            var between = new MapLayout(41).StretchFrom(level / 4).PointAlong((level % 4 + 0.5f) / 4);
             var pixel = Screen.ToPixels(World.Instance.Node.ToWorld(between)) / 2;
             return pixels.GetPixel((int)pixel.X, pixels.Height - (int)pixel.Y).Blue < 128;
         }

@@ -1,4 +1,3 @@
-using Morlo;
 using Morlo.UINS;
 using Morlo.UINS.MoreGameNS;
 

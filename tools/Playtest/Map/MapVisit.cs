@@ -1,4 +1,3 @@
-using Morlo;
 using Morlo.CheckInNS;
 using Morlo.LevelNS;
 

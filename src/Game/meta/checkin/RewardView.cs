@@ -5,6 +5,8 @@ public sealed class RewardView : Component
 {
     public const string k_inState = "In";
 
+    static readonly Color s_highlight = Color.Hex(0xffe89c);
+
     public required int m_dayIndex;
     public required int m_rewardCount;
     public required Node m_checkedGameObject;
@@ -18,7 +20,7 @@ public sealed class RewardView : Component
     {
         m_checkedGameObject.SetActive(checkedState);
         m_iconImage.Opacity = checkedState ? 0.35f : 1;
-        m_backgroundImage.Color = hightlight ? Palette.Yellow : Palette.White;
+        m_backgroundImage.Color = hightlight ? s_highlight : Palette.White;
     }
 
     protected override void OnStart()

@@ -26,14 +26,15 @@ public sealed class ChallengeHintView : Component, IClickHandler
     {
         var view = root.ScreenCanvas("Hint", order: 10).With(new TouchArea()).Hidden().Node;
         var dark = view.Patch(Palette.Ink.WithAlpha(0.7f)).Filling();
-        var spot = view.Group("Spot").Sized(250, 250).Add(new Plate { Color = Color.Clear, OutlineColor = Palette.Yellow, OutlineWidth = 10 });
+        var spot = view.Card(Color.Clear).Rounded(50).Sized(target.Size + new Vector2(36));
+        spot.OutlineColor = Palette.Yellow;
         var bubble = view.Picture(Art.Load("meta/hub/hint-bubble.svg"));
         bubble.Words("MoreGame_Hint", 56).Filling(44, 90, 44, 30);
         return view.Add(new ChallengeHintView
         {
             m_targetViewTransform = target,
-            m_focusPointTransform = spot.Rounded(),
-            m_darkSpriteRenderer = dark.With(new Mask { Window = spot, Radius = 125, IsInverted = true }),
+            m_focusPointTransform = spot,
+            m_darkSpriteRenderer = dark.With(new Mask { Window = spot, Radius = spot.Radius, IsInverted = true }),
             m_hintTransform = bubble,
             m_hintArrowTransform = bubble.Group("Tip").Anchored(1, 0).At(-80, 0),
         });

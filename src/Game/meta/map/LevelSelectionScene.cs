@@ -79,7 +79,7 @@ public sealed class LevelSelectionScene : GameScene
     // The letters follow the arch of the board that the scenery has there.
     static void WriteGameName(Node head)
     {
-        const float FontSize = 128, Radius = 1900, Tracking = 7;
+        const float FontSize = 110, Radius = 1700, Tracking = 7;
         var letters = GameConfig.ProductName.Select((letter, index) =>
             head.Text($"{letter}", FontSize).Outlined(s_letterColors[index % s_letterColors.Length]).Anchored(0.5f, 0)).ToList();
         var x = -letters.Sum(WidthOf) / 2;

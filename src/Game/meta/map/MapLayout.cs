@@ -8,8 +8,8 @@ public sealed class MapLayout(int levelCount)
 {
     public const float Width = 1080;
     public const float StretchHeight = 660;
-    public const int LevelsPerStretch = 4;
 
+    const int LevelsPerStretch = 4;
     const float Swing = 310;
     const float FirstBendY = 720;
     const float RoomAboveSummit = 900;
@@ -34,8 +34,12 @@ public sealed class MapLayout(int levelCount)
     /// <summary>The stretch that leaves a bend.</summary>
     public Stretch StretchFrom(int bend) => new(Bend(bend), Bend(bend + 1));
 
-    public Vector2 LevelPosition(int index) =>
-        StretchFrom(index / LevelsPerStretch).PointAlong((float)(index % LevelsPerStretch) / LevelsPerStretch);
+    /// <summary>The levels are spread evenly from the first bend to the last.</summary>
+    public Vector2 LevelPosition(int index)
+    {
+        var stretches = (float)index * (BendCount - 1) / Math.Max(levelCount - 1, 1);
+        return StretchFrom((int)stretches).PointAlong(stretches % 1);
+    }
 
     /// <summary>The band of scenery around a bay. The first reaches down to the foot; one more than there are bays is the top.</summary>
     public Box Band(int bay) => new(

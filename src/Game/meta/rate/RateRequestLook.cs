@@ -19,8 +19,8 @@ static class RateRequestLook
         rate.Words("Rate_Question", 54).Sized(780, 160).At(0, 0);
 
         var feedback = frame.Body.Group("Feedback").Filling().Hidden();
-        feedback.Picture(Cast.Owl["calm"]).Height(300).At(-30, 230);
-        feedback.Picture(Cast.Pencil).Width(220).At(180, 200).Turned(55);
+        feedback.Picture(Cast.Rabbit["happy"]).Height(340).At(-20, 235);
+        feedback.Picture(Cast.Pencil).Width(220).At(170, 180).Turned(55);
         feedback.Words("Rate_FeedbackQuestion", 54).Sized(780, 280).At(0, -90);
         return node.Add(new RateRequestPanel
         {

@@ -7,7 +7,7 @@ public sealed class PathPainter(MapLayout layout) : IDisposable
 {
     const float TrackWidth = 62;
     const float EdgeWidth = 7;
-    const int DotsPerStretch = 5 * MapLayout.LevelsPerStretch;
+    const int DotsPerStretch = 20;
 
     static readonly Color Edge = Color.Hex(0xb58a5c);
     static readonly Color PaleDot = Color.Hex(0xe6cfa3);

@@ -19,7 +19,7 @@ public static partial class Lands
             [
                 new(Landmarks.Townhouse.Coloured(Palette.Sky), -260, 30, 320), new(Cast.Tree, -90, 70, 230),
                 new(Landmarks.Fountain, 20, -150, 240), new(Cast.Grandma["happy"], -200, -190, 225),
-                new(Cast.Balloon, 300, -20, 170), new(Cast.Boy["happy"], 240, -150, 210),
+                new(Cast.Balloon, 318, -92, 190), new(Cast.Boy["happy"], 240, -150, 210),
             ],
             [
                 new(Landmarks.Shop.Coloured(Palette.Green), -190, 10, 260),
@@ -49,9 +49,8 @@ public static partial class Lands
         Scenes =
         [
             [
-                new(Cast.Sun["hot"], 120, 90, 150), new(Landmarks.Pyramid, -130, -40, 300),
-                new(Landmarks.Pyramid, 170, -70, 150), new(Cast.Snake["happy"], 70, -205, 130),
-                new(Landmarks.Cactus, -230, -205, 160),
+                new(Landmarks.Palm, 150, 40, 170), new(Landmarks.Pyramid, -130, -40, 300), new(Landmarks.Pyramid, 170, -70, 150),
+                new(Cast.Snake["happy"], 70, -205, 130), new(Landmarks.Cactus, -230, -205, 160),
             ],
             [
                 new(Landmarks.Palm, -260, 0, 320), new(Landmarks.Pond, -60, -190, 200),
@@ -97,12 +96,12 @@ public static partial class Lands
             ],
             [
                 new(Landmarks.SnowyFir, -270, 70, 250), new(Landmarks.SnowyFir, -110, 90, 200),
-                new(Landmarks.Pond, -10, -200, 240), new(Cast.Penguin["cheer"], 0, -130, 160, Angle: 14),
+                new(Landmarks.Pond["frozen"], -10, -200, 240), new(Cast.Penguin["cheer"], 0, -130, 160, Angle: 14),
                 new(Cast.IceCube, 240, -30, 85),
             ],
             [
-                new(Landmarks.Mountain, -60, -10, 330), new(Cast.Flag, -55, 300, 90), new(Cast.Boy["cold"], -180, -200, 210),
-                new(Cast.Fire, -20, -200, 100), new(Cast.Rabbit["happy"], 180, -160, 150),
+                new(Landmarks.Mountain, -110, -10, 300), new(Cast.Boy["cold"], -180, -200, 210), new(Cast.Fire, -20, -200, 100),
+                new(Cast.Rabbit["happy"], 180, -160, 150),
             ],
         ],
     };
@@ -159,7 +158,7 @@ public static partial class Lands
                 new(Cast.Robot["cheer"], -20, -100, 200), new(Cast.Flag, 130, -95, 160),
             ],
             [
-                new(Cast.Cow["surprised"], -100, -130, 120, Angle: 20), new(Landmarks.Saucer, -120, -130, 400),
+                new(Landmarks.Saucer, -120, -150, 420), new(Cast.Cow["surprised"], -100, -150, 140, Angle: 20),
                 new(Landmarks.Planet.Coloured(Palette.Pink), 190, -100, 150),
             ],
             [

@@ -37,6 +37,11 @@ public static partial class Lands
                 new(Cast.Flower, -120, -60, 190), new(Cast.Bee["happy"], 30, 100, 85), new(Cast.Mole["happy"], 170, -120, 135),
                 new(Cast.WateringCan, -20, -190, 90), new(Cast.Ladybird["happy"], -170, -200, 70),
             ],
+            [
+                new(Cast.Tree, -240, 20, 310), new(Cast.Nest, -240, 190, 50), new(Cast.Bush, -50, 70, 100),
+                new(Cast.Boy["run"], -130, -170, 230), new(Cast.Football, 30, -160, 80),
+                new(Cast.Cat["surprised"], 200, -110, 140), new(Cast.Butterfly.Coloured(Palette.Orange), 130, 110, 70),
+            ],
         ],
     };
 
@@ -168,7 +173,8 @@ public static partial class Lands
             [
                 new(Landmarks.Island, -80, -130, 170), new(Landmarks.Palm, -170, -60, 320),
                 new(Cast.Chest["closed"], -10, -80, 125), new(Cast.Shark["happy"], 190, -215, 120),
-                new(Landmarks.Ripple, 190, -215, 32), new(Cast.Cloud, 170, 90, 130),
+                new(Landmarks.Ripple, 190, -215, 32), new(Cast.Boat.Coloured(Palette.Green), 150, 60, 140),
+                new(Landmarks.Ripple, 150, 52, 24),
             ],
             [
                 new(Cast.Boat.Coloured(Palette.Blue), -150, -30, 300), new(Landmarks.Ripple, -150, -44, 48),
