@@ -14,7 +14,7 @@ public sealed class UILoading : Singleton<UILoading>
     /// <summary>True during the fade too.</summary>
     public bool IsShow() => m_canvas.Node.IsActive;
 
-    /// <summary>Shown and not yet fading: the only time that it stops fingers.</summary>
+    /// <summary>Shown and not yet fading.</summary>
     public bool IsCovering() => IsShow() && m_fade == null;
 
     public void Show()
@@ -22,7 +22,6 @@ public sealed class UILoading : Singleton<UILoading>
         m_fade?.Kill();
         m_fade = null;
         Reveal(0);
-        m_canvas.Node.IgnoresTouches = false;
         m_canvas.Show();
     }
 
@@ -30,7 +29,6 @@ public sealed class UILoading : Singleton<UILoading>
     {
         if (!IsCovering())
             return;
-        m_canvas.Node.IgnoresTouches = true;
         // On real time, or a panel opened during the fade would freeze the cover on top of itself.
         m_fade = m_canvas.Animate(m_fadeoutDuration, Reveal).Eased(Ease.Linear).OnRealTime().Then(() => m_canvas.Hide());
     }
@@ -43,6 +41,8 @@ public sealed class UILoading : Singleton<UILoading>
 
     void Reveal(float progress)
     {
+        // Scenes load so fast that the second half of a double click would otherwise answer a level that nobody has seen.
+        m_canvas.Node.IgnoresTouches = progress >= 0.5f;
         m_canvas.Node.Opacity = float.Lerp(1, 0.5f, progress);
         m_revealClip.Sample(progress * m_revealClip.Seconds);
     }
