@@ -79,7 +79,11 @@ public class MapTests
         player.Wait(2);
         Assert.Equal(0, loads);
 
-        player.TapQuickly(ButtonOf(8), 2);
+        var pixel = Screen.ToPixels(ButtonOf(8).Position);
+        player.TapQuickly(Screen.ToWorld(pixel), 1);
+        player.Grab(Screen.ToWorld(pixel));
+        Assert.Equal(SortingLayer.Overlay, Input.Touches[0].TargetLayer);
+        player.LetGo();
         player.WaitForScene(LevelScene);
         Assert.Equal((1, 8), (loads, NoggleContext.s_levelName.index));
     }
@@ -212,6 +216,8 @@ public class MapTests
     {
         player.WaitForScene(LevelScene);
         player.Tap("map");
+        player.Wait(1);
+        player.Dismiss();
         player.WaitForScene(Map);
     }
 }

@@ -52,7 +52,7 @@ public class RateRequestTests
 
     static RateRequestPanel Open(Playtester player)
     {
-        player.Tap(player.Find<ShowSettingsPanelButton>());
+        player.Tap("settings");
         player.Tap(player.WaitForPanel<SettingsPanel>().m_rateButton);
         return player.WaitForPanel<RateRequestPanel>();
     }
