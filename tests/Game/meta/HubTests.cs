@@ -49,6 +49,21 @@ public class HubTests
     }
 
     [Fact]
+    public void Coming_back_from_the_tiles_shows_the_boards_and_no_hint_and_the_back_key_leaves_them_up()
+    {
+        using var player = new Playtester(new Setup { Level = "Template" });
+        LevelSelectionContext.s_showKlotskiLevelSelectionView = true;
+        new MapVisit { IsHintDue = true }.Arrive(player);
+        var hub = player.WaitForPanel<MoreGamePanel>();
+
+        player.Back();
+
+        Assert.True(hub.IsShowCompleted() && hub.m_klotskiView.IsLive);
+        Assert.False(ChallengeHintView.ShouldShowHint || LevelSelectionContext.s_showKlotskiLevelSelectionView);
+        Assert.Empty(Scenes.FindAll<ChallengeHintView>());
+    }
+
+    [Fact]
     public void A_challenge_starts_its_first_level_and_leaves_the_focus_alone()
     {
         using var player = new MapVisit(Won: 7).Launch();
