@@ -120,8 +120,8 @@ public class MapTests
     {
         using var player = new MapVisit(Levels: 200, Won: 3).Launch();
         var seen = new HashSet<int>();
-        player.Stepped += () => seen.UnionWith(
-            Scenes.FindAll<WorldLevelItemUI>().Where(button => button.IsRendererVisible()).Select(button => button.m_mainLevelIndex));
+        player.Stepped += () => seen.UnionWith(Scenes.FindAll<WorldLevelItemUI>()
+            .Where(button => button.IsRendererVisible()).Select(button => button.m_mainLevelIndex));
 
         player.Grab(new Vector2(0, 3));
         player.Carry(new Vector2(0, -3), 0.2f);

@@ -32,7 +32,8 @@ public class RateRequestTests
         player.Tap("Star 5");
         player.Tap("Star 2");
         player.Wait(0.5f);
-        Assert.Equal(["on", "on", "off", "off", "off"], panel.m_starBar.m_starItems.Select(star => star.m_starImage.Picture!.Look));
+        var looks = panel.m_starBar.m_starItems.Select(star => star.m_starImage.Picture!.Look);
+        Assert.Equal(["on", "on", "off", "off", "off"], looks);
         player.Tap(panel.m_rateButton);
         player.Tap(panel.m_feedBackButton);
 

@@ -12,8 +12,8 @@ public sealed class ChallengePanel : UIPanel
 
     public static Template<ChallengePanel> Template { get; } = new(Build);
 
-    public void OnChallengeModeClick(ChallengeModeInfo info) =>
-        LevelSelectionManager.Instance.StartLevel(new LevelName(ChallengeLevelManager.Instance.GetGroupByIndex(info.m_groupIndex), 0));
+    public void OnChallengeModeClick(ChallengeModeInfo info) => LevelSelectionManager.Instance.StartLevel(
+        new LevelName(ChallengeLevelManager.Instance.GetGroupByIndex(info.m_groupIndex), 0));
 
     public override void OnBackKeyClick() => Close();
 

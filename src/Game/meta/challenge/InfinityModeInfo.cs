@@ -11,6 +11,6 @@ public sealed class InfinityModeInfo : Component
         Show(m_bestScoreLabel, "Challenge_BestScore", "KQInfinityBestScore");
     }
 
-    void Show(Label label, string term, string saveKey) => label.TextSource = () =>
-        string.Format(Localization.Get(term), m_bestScoreLabel.FontSize - 10, GameResourceHelper.GetPlayerDataSave().GetValue(saveKey, 0));
+    void Show(Label label, string term, string saveKey) => label.TextSource = () => string.Format(
+        Localization.Get(term), m_bestScoreLabel.FontSize - 10, GameResourceHelper.GetPlayerDataSave().GetValue(saveKey, 0));
 }

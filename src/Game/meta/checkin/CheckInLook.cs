@@ -2,7 +2,7 @@ using Morlo.ADNS;
 
 namespace Morlo.CheckInNS;
 
-/// <summary>What stands where on the <see cref="CheckInPanel"/>: two rows of three days, and the seventh across the bottom.</summary>
+/// <summary>What stands where on the <see cref="CheckInPanel"/>: two rows of three days above a wide seventh.</summary>
 static class CheckInLook
 {
     const int KeysOnTheLastDay = 5;
@@ -22,12 +22,15 @@ static class CheckInLook
 
         // It lies exactly over the map's own counter, which the scrim dims.
         var corner = node.Group("Safe area").Filling().With(new SafeArea());
-        var keys = KeyQuantityView.Build(corner, hasPlusIcon: false).Anchored(1, 1).Pivoted(1, 1).At(-24, SafeArea.IsNotchScreen() ? 0 : -24);
+        var keys = KeyQuantityView.Build(corner, hasPlusIcon: false)
+            .Anchored(1, 1).Pivoted(1, 1).At(-24, SafeArea.IsNotchScreen() ? 0 : -24);
         return node.Add(new CheckInPanel
         {
-            m_rewardViews = [.. s_keysOnOtherDays.Select((count, day) => OrdinaryDay(frame.Body, day, count)), LastDay(frame.Body)],
+            m_rewardViews =
+                [.. s_keysOnOtherDays.Select((count, day) => OrdinaryDay(frame.Body, day, count)), LastDay(frame.Body)],
             m_getButton = get,
-            m_rewardVideoButton = RewardVideoButton.Build(frame.Body, CheckInPanel.k_adPage, rewardCount: 2, 390, 150).At(205, -505),
+            m_rewardVideoButton = RewardVideoButton.Build(frame.Body, CheckInPanel.k_adPage, rewardCount: 2, 390, 150)
+                .At(205, -505),
             m_closeButton = frame.AddCloseButton(),
             m_keyQuantityView = keys,
         });

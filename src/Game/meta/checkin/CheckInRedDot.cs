@@ -12,8 +12,8 @@ public sealed class CheckInRedDot : Component
     {
         while (true)
         {
-            m_dotImage.SetActive(
-                DailyRewardHelper.IsCheckInAvailable() && RewardVideoHelper.HasRewardVideoInCached(RewardVideoController.k_mainPage));
+            m_dotImage.SetActive(DailyRewardHelper.IsCheckInAvailable()
+                && RewardVideoHelper.HasRewardVideoInCached(RewardVideoController.k_mainPage));
             yield return Wait.RealSeconds(1);
         }
     }

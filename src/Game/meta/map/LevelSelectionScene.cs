@@ -11,7 +11,8 @@ public sealed class LevelSelectionScene : GameScene
     /// <summary>The map is fitted to the screen's width, whatever its height.</summary>
     static readonly Vector2 s_byWidth = new(MapLayout.Width, 1);
 
-    static readonly Color[] s_letterColors = [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Purple];
+    static readonly Color[] s_letterColors =
+        [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Purple];
 
     public override string Name => GameConfig.Instance.levelSelectionSceneName;
 
@@ -23,7 +24,10 @@ public sealed class LevelSelectionScene : GameScene
         root.Group("Panels").Add(new SceneUIManager
         {
             m_panelPrefabList =
-                [SettingsPanel.Template, RateRequestPanel.Template, CheckInPanel.Template, MoreGamePanel.Template, ChallengePanel.Template],
+            [
+                SettingsPanel.Template, RateRequestPanel.Template, CheckInPanel.Template,
+                MoreGamePanel.Template, ChallengePanel.Template,
+            ],
         });
     }
 
@@ -103,7 +107,8 @@ public sealed class LevelSelectionScene : GameScene
 
         var bottom = root.ScreenCanvas("Bottom bar").With(new BottomBarLayout());
         var checkIn = CornerButton(bottom, -1, Icons.Calendar).With(new ShowCheckInPanelButton());
-        checkIn.With(new CheckInRedDot { m_dotImage = checkIn.Card(Palette.Red).Rounded().Sized(58, 58).Anchored(1, 1).At(-12, -12) });
+        var dot = checkIn.Card(Palette.Red).Rounded().Sized(58, 58).Anchored(1, 1).At(-12, -12);
+        checkIn.With(new CheckInRedDot { m_dotImage = dot });
         var games = CornerButton(bottom, 1, Icons.Games).With(new ShowChallengeButton());
 
         root.Group(nameof(LevelSelectionUIManager)).Add(new LevelSelectionUIManager

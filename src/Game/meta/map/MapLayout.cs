@@ -41,7 +41,7 @@ public sealed class MapLayout(int levelCount)
         return StretchFrom((int)stretches).PointAlong(stretches % 1);
     }
 
-    /// <summary>The band of scenery around a bay. The first reaches down to the foot; one more than there are bays is the top.</summary>
+    /// <summary>The scenery around a bay. The first band reaches the foot; the one past the last bay is the summit's.</summary>
     public Box Band(int bay) => new(
         new Vector2(-Width / 2, bay == 0 ? 0 : BendY(bay) - StretchHeight / 2),
         new Vector2(Width / 2, bay == BendCount ? Size.Y : BendY(bay) + StretchHeight / 2));

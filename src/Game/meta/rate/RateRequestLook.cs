@@ -48,6 +48,7 @@ static class RateRequestLook
     {
         var node = bar.Group($"Star {index + 1}").Sized(150, 160).At((index - StarCount / 2) * 150, 0)
             .With(new TouchArea()).With(new ButtonClickSound());
-        return node.Add(new RateStarItem { m_index = index, m_starImage = node.Picture(Icons.Star).Height(140), m_button = node.Add<Button>() });
+        var image = node.Picture(Icons.Star).Height(140);
+        return node.Add(new RateStarItem { m_index = index, m_starImage = image, m_button = node.Add<Button>() });
     }
 }

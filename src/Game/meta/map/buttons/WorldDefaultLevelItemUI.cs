@@ -1,6 +1,6 @@
 namespace Morlo;
 
-/// <summary>Grey with a padlock while locked, yellow with a question mark until won, then green. A favourite wears a star.</summary>
+/// <summary>Grey and padlocked at first, yellow with a question mark until won, then green. Favourites are starred.</summary>
 public sealed class WorldDefaultLevelItemUI : WorldLevelItemUI
 {
     const float k_smallTextScale = 0.8f;
@@ -27,7 +27,8 @@ public sealed class WorldDefaultLevelItemUI : WorldLevelItemUI
         m_unlockLevelStateGameObject.SetActive(status is { lastLevel: false });
         if (status == null)
             return;
-        m_levelIndexLabel.At(isWon ? s_bigTextPosition : s_smallTextPosition).Text = IntToStringStatic.GetString(m_mainLevelIndex + 1);
+        m_levelIndexLabel.At(isWon ? s_bigTextPosition : s_smallTextPosition);
+        m_levelIndexLabel.Text = IntToStringStatic.GetString(m_mainLevelIndex + 1);
         m_levelIndexLabel.Node.Scale = new Vector2(isWon ? 1 : k_smallTextScale);
         m_questGameObject.SetActive(!isWon);
         m_favGameObject.SetActive(status.fav);

@@ -36,7 +36,8 @@ public sealed class PathPainter(MapLayout layout) : IDisposable
         using var builder = new SKPathBuilder();
         builder.MoveTo(Point(stretch.From));
         builder.CubicTo(Point(stretch.FromHandle), Point(stretch.ToHandle), Point(stretch.To));
-        return (builder.Detach(), [.. Enumerable.Range(1, DotsPerStretch - 1).Select(dot => stretch.PointAlong((float)dot / DotsPerStretch))]);
+        var dots = Enumerable.Range(1, DotsPerStretch).Select(dot => stretch.PointAlong((float)dot / DotsPerStretch));
+        return (builder.Detach(), [.. dots]);
 
         static SKPoint Point(Vector2 point) => new(point.X, -point.Y);
     }

@@ -7,9 +7,10 @@ public sealed class Itinerary(int bayCount)
 {
     readonly int m_landCount = Math.Min((bayCount + 1) / 2, Lands.All.Count);
 
+    Land AroundSummit => m_landCount == Lands.All.Count ? Lands.Space : Lands.Sky;
+
     /// <summary>Below the first bay and above the last, too.</summary>
-    public Land LandOf(int bay) =>
-        bay < bayCount ? Lands.All[Math.Max(bay, 0) * m_landCount / bayCount] : m_landCount == Lands.All.Count ? Lands.Space : Lands.Sky;
+    public Land LandOf(int bay) => bay < bayCount ? Lands.All[Math.Max(bay, 0) * m_landCount / bayCount] : AroundSummit;
 
     public Prop[] SceneOf(int bay)
     {

@@ -156,7 +156,8 @@ public static partial class Lands
         Clearing = Color.Hex(0x90d5f1),
         Brim = "surf",
         Specks = ["waves"],
-        Fringe = [new(Cast.Rock, 10, 100, 90), new(Landmarks.Ripple, 10, 90, 26), new(Cast.Fish["happy"], 0, -200, 75, Angle: -25)],
+        Fringe =
+            [new(Cast.Rock, 10, 100, 90), new(Landmarks.Ripple, 10, 90, 26), new(Cast.Fish["happy"], 0, -200, 75, Angle: -25)],
         Scenes =
         [
             [

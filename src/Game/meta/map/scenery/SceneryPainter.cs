@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Morlo;
 
-/// <summary>Draws any part of the map's ground, track and scenes, on a canvas that stands at the map's foot with y down.</summary>
+/// <summary>Draws any part of the map's ground, track and scenes, on a canvas that stands at its foot with y down.</summary>
 public sealed class SceneryPainter(MapLayout layout, PathPainter path)
 {
     /// <summary>From a bay's middle down to where its ground ends and the brim of a new land begins.</summary>
@@ -49,7 +49,8 @@ public sealed class SceneryPainter(MapLayout layout, PathPainter path)
         var land = m_itinerary.LandOf(bay);
         var bottom = MapLayout.BendY(bay) - BrimDrop;
         var across = new SKRect(-MapLayout.Width / 2 - 8, -bottom, MapLayout.Width / 2 + 8, -bottom + Landmarks.Brim.Size.Y);
-        canvas.DrawRect(across with { Top = -bottom - 2 * MapLayout.StretchHeight, Bottom = -bottom + 4 }, Brush.Fill(land.Ground));
+        var ground = across with { Top = -bottom - 2 * MapLayout.StretchHeight, Bottom = -bottom + 4 };
+        canvas.DrawRect(ground, Brush.Fill(land.Ground));
         if (land != m_itinerary.LandOf(bay - 1))
             Landmarks.Brim[land.Brim].Coloured(land.Ground).Draw(canvas, across);
 
@@ -68,7 +69,8 @@ public sealed class SceneryPainter(MapLayout layout, PathPainter path)
             var number = (bay + 2) * SpecksPerBay + i;
             var (across, up) = (number * 0.7548777f % 1, number * 0.5698403f % 1);
             var speck = Landmarks.Speck[land.Specks[i % land.Specks.Count]];
-            new Prop(speck, (across - 0.5f) * MapLayout.Width, MapLayout.BendY(bay) - BrimDrop + up * height, 44 + i % 3 * 8).Paint(canvas);
+            var y = MapLayout.BendY(bay) - BrimDrop + up * height;
+            new Prop(speck, (across - 0.5f) * MapLayout.Width, y, Height: 44 + i % 3 * 8).Paint(canvas);
         }
     }
 }

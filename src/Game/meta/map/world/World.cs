@@ -20,7 +20,10 @@ public sealed class World : Singleton<World>
                 .Select(index => new WorldLevelItem(index, Box.Around(layout.LevelPosition(index), s_levelItemSize))),
         ];
         m_backgroundItems =
-            [.. Enumerable.Range(0, layout.BendCount + 1).Select(bay => new WorldBackgroundItem(bay, TypeOf(bay), layout.Band(bay)))];
+        [
+            .. Enumerable.Range(0, layout.BendCount + 1)
+                .Select(bay => new WorldBackgroundItem(bay, TypeOf(bay), layout.Band(bay))),
+        ];
 
         WorldBackgroundType TypeOf(int bay) =>
             bay == 0 ? WorldBackgroundType.Head : bay < layout.BendCount ? WorldBackgroundType.Middle : WorldBackgroundType.Tail;
@@ -47,7 +50,8 @@ public sealed class World : Singleton<World>
     }
 
     /// <summary>None while the level is out of view.</summary>
-    public WorldLevelItemUI? GetLevelItemUI(int levelIndex) => levelIndex < 0 ? null : m_levelitems[levelIndex].ui as WorldLevelItemUI;
+    public WorldLevelItemUI? GetLevelItemUI(int levelIndex) =>
+        levelIndex < 0 ? null : m_levelitems[levelIndex].ui as WorldLevelItemUI;
 
     public Vector2 GetLevelItemWorldPosition(int levelIndex) => Node.ToWorld(m_levelitems[levelIndex].position);
 

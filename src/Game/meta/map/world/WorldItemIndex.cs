@@ -1,6 +1,6 @@
 namespace Morlo;
 
-/// <summary>Finds the items in a box without looking at them all. The map is one column, so rows are all the index it needs.</summary>
+/// <summary>Finds the items in a box without looking at them all. The map is one column, so rows are index enough.</summary>
 public sealed class WorldItemIndex(IEnumerable<WorldItem> items)
 {
     const float RowHeight = 512;

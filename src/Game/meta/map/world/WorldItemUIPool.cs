@@ -2,7 +2,7 @@ using Morlo.LevelNS;
 
 namespace Morlo;
 
-/// <summary>The free buttons and pieces of scenery. None is destroyed while the map is up: they wait far off to the side.</summary>
+/// <summary>The free buttons and pieces of scenery. None is destroyed: they wait far off to the side.</summary>
 public sealed class WorldItemUIPool : Component
 {
     const float k_parkingX = 10_000;
