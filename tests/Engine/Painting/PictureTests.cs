@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace Quovanel.Tests.Engine;
+
+public sealed class PictureTests : IDisposable
+{
+    static readonly Picture Flag = Picture.Load(typeof(PictureTests).Assembly, "Engine/Painting/flag.svg");
+
+    readonly Bench bench = new();
+    readonly Image image;
+
+    public PictureTests() => image = bench.Root.Child().Sized(4, 2).Add(new Image { Picture = Flag });
+
+    public void Dispose() => bench.Dispose();
+
+    [Theory]
+    [InlineData(null, "ff0000", "ffffff")]
+    [InlineData("night", "0000ff", "ffffff")]
+    [InlineData("noon", "ff0000", "000000")]
+    [InlineData("night torn", "0000ff", "000000")]
+    public void A_look_shows_its_own_parts_and_those_common_to_all(string? look, string topRight, string bottom)
+    {
+        if (look != null)
+            image.SetLook(look);
+        Assert.Equal([SKColors.Lime, SKColor.Parse(topRight), SKColor.Parse(bottom)], Quarters());
+    }
+
+    [Fact]
+    public void A_colour_reaches_only_the_marked_parts_and_survives_a_change_of_look()
+    {
+        image.Picture = Flag.Coloured(Color.Hex(0x0a6490));
+        image.SetLook("night");
+        Assert.Equal([new SKColor(0xff0a6490), SKColors.Blue, SKColors.White], Quarters());
+    }
+
+    [Fact]
+    public void An_unknown_look_names_those_on_offer()
+    {
+        Assert.Equal(new Vector2(40, 20), Flag.Size);
+        Assert.Contains("day noon night torn", Assert.Throws<ArgumentException>(() => Flag["dusk"].Size).Message);
+    }
+
+    [Theory]
+    [InlineData(1, 0, 1, 0.5f)]
+    [InlineData(-1, 0, -1, 0.5f)]
+    [InlineData(1, 90, -0.5f, 1)]
+    [InlineData(1, 180, -1, -0.5f)]
+    [InlineData(-1, 180, 1, -0.5f)]
+    public void A_picture_flips_and_turns_with_its_node(float scaleX, float angle, float redX, float redY)
+    {
+        (image.Node.Scale, image.Node.Angle) = (new Vector2(scaleX, 1), angle);
+        Assert.Equal(SKColors.Red, bench.ColorAt(redX, redY));
+    }
+
+    [Fact]
+    public void Tint_and_opacity_look_the_same_while_it_grows_and_once_it_has_settled()
+    {
+        bench.ColorAt(0, 0);
+        image.Color = new Color(0.5f, 1, 1);
+        bench.Root.Faded(0.5f).Scaled(1.1f);
+        for (var paint = 0; paint < 6; paint++)
+        {
+            var color = bench.ColorAt(1, 0.5f);
+            Assert.InRange(color.Red, 189, 193);
+            Assert.InRange(color.Green, 125, 129);
+        }
+    }
+
+    SKColor[] Quarters() => [bench.ColorAt(-1, 0.5f), bench.ColorAt(1, 0.5f), bench.ColorAt(0, -0.5f)];
+}
