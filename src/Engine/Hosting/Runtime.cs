@@ -62,7 +62,7 @@ public sealed class Runtime
     public bool Scroll(Vector2 pixel, float notches)
     {
         var view = Pointers.HitAt(pixel)?.HandlerOf<IScrollHandler>();
-        view?.OnScroll(notches);
+        Guard.Run(() => view?.OnScroll(notches));
         return view != null;
     }
 

@@ -62,7 +62,7 @@ public sealed class Animator : Component
     public void SetTrigger(string name) => SetBool(name, true);
 
     /// <summary>For a transition's condition: true once for each time the trigger was set.</summary>
-    public bool TakeTrigger(string name) => parameters.Remove(name);
+    public bool TakeTrigger(string name) => parameters.Remove(name, out var value) && value != 0;
 
     protected override void OnAnimate()
     {

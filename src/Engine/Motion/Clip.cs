@@ -71,7 +71,7 @@ public sealed class Clip(float seconds, bool loops = false)
     {
         foreach (var (time, action) in events)
         {
-            var next = loops ? time + MathF.Ceiling((from - time) / seconds) * seconds : time;
+            var next = loops ? time + Math.Max(MathF.Ceiling((from - time) / seconds), 0) * seconds : time;
             if (next >= from && (next < to || !loops && to >= seconds))
                 action();
         }

@@ -54,6 +54,19 @@ public sealed class Tween
 
     internal void Advance()
     {
+        try
+        {
+            Step();
+        }
+        catch (Exception exception)
+        {
+            Kill();
+            Log.Fault(exception);
+        }
+    }
+
+    void Step()
+    {
         var delta = isRealTime ? Clock.RealDelta : Clock.Delta;
         elapsed += delta;
         if (delta == 0 || elapsed < 0)

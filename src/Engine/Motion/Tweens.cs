@@ -109,7 +109,7 @@ public static class Tweens
         Running.RemoveAll(static tween => !tween.IsRunning);
         for (int i = 0, count = Running.Count; i < count; i++)
             if (Running[i].IsRunning)
-                Guard.Run(Running[i], static tween => tween.Advance());
+                Running[i].Advance();
     }
 
     static Tween Between(Node node, Func<Node, Vector2> get, Action<Node, Vector2> set, Vector2 to, float seconds) =>

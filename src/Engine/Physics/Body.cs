@@ -101,7 +101,7 @@ public sealed class Body : Component
         if (Vector2.Distance(pose.Position, shown.Position) > 1e-5f)
             Node.Position = pose.Position;
         if (Math.Abs(pose.Angle - shown.Angle) > 1e-4f)
-            Node.Angle += pose.Angle - shown.Angle;
+            Node.WorldAngle = pose.Angle;
         (shown, shownInParent) = (Pose.Of(Node), Node.AnchoredPosition);
     }
 

@@ -38,10 +38,13 @@ static class Components
         if (isPartOfFrame)
             StartNewcomers();
         Listed.RemoveAll(static component => !(component.IsListed = component.IsRunning));
+
+        // A hook can make the host pause or quit the game, which calls here again: each call keeps to its own stretch.
+        var (first, count) = (Calling.Count, Listed.Count);
         Calling.AddRange(Listed);
-        foreach (var component in Calling)
-            if (component.IsRunning && (component.HasStarted || !isPartOfFrame))
+        for (var i = first; i < first + count; i++)
+            if (Calling[i] is { IsRunning: true } component && (component.HasStarted || !isPartOfFrame))
                 component.Call(hook);
-        Calling.Clear();
+        Calling.RemoveRange(first, count);
     }
 }

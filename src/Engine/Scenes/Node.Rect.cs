@@ -74,13 +74,20 @@ public sealed partial class Node
         }
     }
 
-    public float WorldAngle => Angle + (Parent?.WorldAngle ?? 0);
+    public float WorldAngle
+    {
+        get => Angle * Handedness + (Parent?.WorldAngle ?? 0);
+        set => Angle = (value - (Parent?.WorldAngle ?? 0)) * Handedness;
+    }
 
     public Vector2 WorldScale => Scale * (Parent?.WorldScale ?? Vector2.One);
 
     public float WorldZ => Z + (Parent?.WorldZ ?? 0);
 
     public Matrix3x2 LocalToWorld => Fresh().toWorld;
+
+    /// <summary>-1 below a mirrored parent, where angles run the other way.</summary>
+    float Handedness => Parent?.WorldScale is { } scale && scale.X * scale.Y < 0 ? -1 : 1;
 
     Box AnchorBox => Parent?.Rect is { } outer ? new(outer.Min + outer.Size * AnchorMin, outer.Min + outer.Size * AnchorMax) : default;
 

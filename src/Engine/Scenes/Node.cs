@@ -128,8 +128,11 @@ public sealed partial class Node : IPlaced
         Parent = parent;
         parent.children.Add(this);
         Invalidate();
-        if (keepPlace)
-            (Position, Angle, Scale) = (position, angle - parent.WorldAngle, scale / parent.WorldScale);
+        Changes.Note();
+
+        // Below a parent that is scaled to nothing there is no place to keep.
+        if (keepPlace && parent.WorldScale is { X: not 0, Y: not 0 })
+            (Position, WorldAngle, Scale) = (position, angle, scale / parent.WorldScale);
         RefreshLife();
     }
 
