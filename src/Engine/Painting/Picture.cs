@@ -45,6 +45,9 @@ public sealed class Picture
 
     public Picture Coloured(Color color) => Of(identity with { Color = color });
 
+    /// <summary>Reads the file now, so that the first drawing does not have to.</summary>
+    public void Preload() => _ = drawing.Value;
+
     /// <summary>Draws the outlines stretched to a rectangle.</summary>
     public void Draw(SKCanvas canvas, SKRect frame, SKPaint? paint = null)
     {
