@@ -39,7 +39,7 @@ public sealed class LevelSelectionScene : GameScene
         var track = new PathPainter(layout);
         var scenery = new SceneryPainter(layout, track);
 
-        var backgrounds = Layer(world, "Scenery");
+        var backgrounds = Layer(world, "Scenery").With(new SceneryPreloader());
         var path = Layer(world, "Path").Add(new LevelPath(track));
         var buttons = Layer(world, "Levels");
         var pool = root.Group("Pool").Add(new WorldItemUIPool
