@@ -30,7 +30,7 @@ public sealed class TilesTour : Tour
         player.Tap("pause");
         player.WaitForPanel<Klotski_PausePanel>();
         Shoot(player, "tiles-pause");
-        player.Tap("Close");
+        player.Tap("Klotski_Resume");
         player.Wait(0.3f);
         player.SlideTiles();
         player.WaitForPanel<Klotski_WinPanel>();

@@ -6,6 +6,7 @@ public static class TileArt
     public const float TrayBorder = 76;
 
     public static readonly Picture Biscuits = Art.Load("tiles/art/biscuits.svg");
+    public static readonly Picture Bubble = Art.Load("tiles/art/bubble.svg");
     public static readonly Picture Cocoa = Art.Load("tiles/art/cocoa.svg");
     public static readonly Picture Gap = Art.Load("tiles/art/gap.svg");
     public static readonly Picture Moves = Art.Load("tiles/art/moves.svg");

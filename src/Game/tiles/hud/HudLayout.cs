@@ -42,10 +42,10 @@ static class HudLayout
         normal.Picture(Cast.Robot["asleep"]).Height(290).StandingAt(220, -66);
         normal.Picture(TileArt.Cocoa).Height(160).At(430, 110);
 
-        var bubble = running.Card(Palette.White).Rounded(56).Sized(520, 210).At(-230, 70);
-        bubble.Words("Klotski_AutoRunning", 54).Filling(28);
+        running.Picture(TileArt.Bubble).At(-200, 80).Words("Klotski_AutoRunning", 54).Filling(28, 28, 88, 28);
         Dance(running.Picture(Cast.Robot["happy"]).Height(290).StandingAt(220, -66));
         running.Picture(TileArt.Cocoa).Height(160).At(430, 110);
+        var cancel = running.Button(Palette.White).Sized(420, 140).At(-230, -140).WithWords("Klotski_Cancel", Icons.Close);
 
         return bar.Add(new UIBottomInfo
         {
@@ -55,7 +55,7 @@ static class HudLayout
             m_startButton = start,
             m_recordView = records,
             m_autoButton = AutoButton(normal),
-            m_cancelAutoModeButton = running.Button(Palette.White).Sized(420, 140).At(-230, -140).WithWords("Klotski_Cancel", Icons.Close),
+            m_cancelAutoModeButton = cancel,
         });
     }
 

@@ -10,8 +10,8 @@ public sealed class KlotskiRecordView : Component
     {
         var pad = parent.Picture(TileArt.Notepad);
         pad.Words("Klotski_Records", 34).Sized(400, 60).At(-3, 168);
-        var lines = pad.Text("", 42).Aligned(TextAlign.Left).Filling(88, 28, 60, 102);
-        (lines.VerticalAlign, lines.Wrap) = (VerticalAlign.Top, false);
+        var lines = pad.Text("", 42).Aligned(TextAlign.Left).Filling(88, 32, 60, 106);
+        (lines.VerticalAlign, lines.Wrap, lines.LineSpacing) = (VerticalAlign.Top, false, -24);
         var none = pad.Words("Klotski_NoRecords", 38).Tinted(Palette.FadedInk).Sized(390, 240).At(26, -34);
         return pad.Node.Add(new KlotskiRecordView { m_label = lines, m_noRecords = none });
     }

@@ -11,13 +11,13 @@ public sealed class FirstPlayTutorial : Component
     {
         var overlay = parent.ScreenCanvas("Tutorial", order: 10).Hidden();
         overlay.Patch(Palette.Ink.WithAlpha(0.62f)).Filling().Solid();
-        var card = overlay.Card(Palette.Cream).Rounded(64).Sized(920, 1200).At(0, 130);
+        var card = overlay.Card(Palette.Cream).Rounded(64).Sized(920, 1420);
         PanelFrame.Ribbon(card, "Klotski_HowTo", 580, Palette.Purple);
-        card.Words("Klotski_HowToSlide", 52).Sized(820, 170).At(0, 420);
-        card.Words("Klotski_HowToWin", 52).Sized(820, 170).At(0, -470);
-        Demonstrate(new MiniBoard(card, 660, new[,] { { 1, 2, 3 }, { 0, 4, 5 }, { 7, 8, 6 } }).At(0, -20));
+        card.Words("Klotski_HowToSlide", 52).Sized(820, 170).At(0, 530);
+        card.Words("Klotski_HowToWin", 52).Sized(820, 170).At(0, -360);
+        Demonstrate(new MiniBoard(card, 660, new[,] { { 1, 2, 3 }, { 0, 4, 5 }, { 7, 8, 6 } }).At(0, 90));
 
-        var start = overlay.Button(Palette.Green).Sized(560, 160).At(0, -590).WithWords("Klotski_GotIt", Icons.Check);
+        var start = card.Button(Palette.Green).Sized(560, 160).At(0, -565).WithWords("Klotski_GotIt", Icons.Check);
         return overlay.Node.Add(new FirstPlayTutorial { m_startButton = start });
     }
 

@@ -8,18 +8,20 @@ public sealed class Klotski_PausePanel : UIPanel
 
     public static Klotski_PausePanel Build(Node node)
     {
-        var frame = PanelFrame.Card(node, "Klotski_Paused", 900, 900, Palette.Blue);
-        var pace = frame.Body.Patch(Palette.Sand).Rounded(40).Sized(780, 350).At(0, 150);
+        var frame = PanelFrame.Card(node, "Klotski_Paused", 900, 1070, Palette.Blue);
+        var pace = frame.Body.Patch(Palette.Sand).Rounded(40).Sized(780, 350).At(0, 235);
         pace.Words("Klotski_AutoPace", 48).Sized(720, 80).At(0, 115);
         pace.Picture(Cast.Rabbit).Height(170).StandingAt(-300, -125);
         pace.Picture(Cast.Turtle).Width(160).StandingAt(295, -105);
         return node.Add(new Klotski_PausePanel
         {
             m_autoMoveSpeedSlider = BuildSlider(pace.Group("Slider").Sized(350, 110).At(-15, -50)),
-            m_restartButton = frame.Body.Button(Palette.Yellow).Sized(620, 150).At(0, -140).WithWords("Klotski_Restart", Icons.Restart),
-            m_homeButton = frame.Body.Button(Palette.White).Sized(620, 150).At(0, -315).WithWords("Klotski_Home", Icons.Home),
-            m_closeButton = frame.AddCloseButton(),
+            m_restartButton = Choice(Palette.White, -230).WithWords("Klotski_Restart", Icons.Restart),
+            m_homeButton = Choice(Palette.White, -405).WithWords("Klotski_Home", Icons.Home),
+            m_closeButton = Choice(Palette.Green, -55).WithWords("Klotski_Resume", Icons.Play),
         });
+
+        Button Choice(Color color, float y) => frame.Body.Button(color).Sized(620, 150).At(0, y);
     }
 
     public override void OnBackKeyClick() => m_requestClose = true;
