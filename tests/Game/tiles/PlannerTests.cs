@@ -1,4 +1,5 @@
 using Morlo.KlotskiNS;
+using Quovanel.Playtest;
 using Quovanel.Tests.Engine;
 
 namespace Quovanel.Tests.Game.Tiles;
@@ -18,7 +19,7 @@ public sealed class PlannerTests : IDisposable
             var map = BoardUtil.CreateRamdomMap(side, side);
             seen.Add(string.Join(' ', map.Cast<int>()));
             var empty = BoardUtil.Positions(new Cell(side, side)).Single(position => map.At(position) == 0);
-            foreach (var op in Plan(map))
+            foreach (var op in TilePlay.PlanFor(map))
             {
                 BoardUtil.Swap(map, empty, empty + BoardUtil.s_direction[op]);
                 empty += BoardUtil.s_direction[op];
@@ -37,12 +38,5 @@ public sealed class PlannerTests : IDisposable
     [InlineData("5 1 8 3 9 7 2 12 13 0 4 15 14 6 11 10",
         "LUURDRULDDDRUULDRURDDLLURDLLURDLURRDLURDLULDRURDLLURDRULDRURDLLURUURDULDRDLUURDDULDRDLUURDLDRULDR")]
     public void ABoardHasOnePlan(string numbers, string expected) =>
-        Assert.Equal(expected, string.Concat(Plan(Maps.Parse(numbers)).Select(op => "RLUD"[op])));
-
-    static List<int> Plan(int[,] map)
-    {
-        var planner = new AutoMove();
-        planner.Generate(map);
-        return planner.m_answerList;
-    }
+        Assert.Equal(expected, string.Concat(TilePlay.PlanFor(Maps.Parse(numbers)).Select(op => "RLUD"[op])));
 }

@@ -65,6 +65,14 @@ public sealed class ProgressTests : IDisposable
         Assert.Equal(LevelName.L_8x8, Progress.GetNextLevel(LevelName.L_8x8));
     }
 
+    [Fact]
+    public void RecordsAreListedWithTheirTimeUpToAnHour()
+    {
+        KlotskiLevelManager.LevelRecord[] records = [new() { time = 75.9f, step = 120 }, new() { time = 3700, step = 1500 }];
+
+        Assert.Equal("1:  01:15,  120\n2:  99:99,  1500\n", KlotskiRecordView.Describe(records));
+    }
+
     static string Summary() => string.Join(" | ", KlotskiLevelManager.s_levelUnlockOrderList.Select(Progress.GetLevelState)
         .Select(state => (state.isUnlock ? "open" : "shut") + string.Concat(state.records.Select(record => $" {record.step}"))));
 }
