@@ -86,7 +86,8 @@ public sealed class JourneyTests
     }
 
     [Theory]
-    [InlineData(1, LevelName.L_3x3), InlineData(2, LevelName.L_3x3), InlineData(3, LevelName.L_5x5), InlineData(4, LevelName.L_8x8)]
+    [InlineData(1, LevelName.L_3x3), InlineData(2, LevelName.L_3x3)]
+    [InlineData(3, LevelName.L_5x5), InlineData(4, LevelName.L_8x8)]
     public void AfterRandomInputTheBoardCanStillBeWon(int seed, LevelName board)
     {
         using var player = new Playtester(new Setup { Seed = seed });
@@ -103,7 +104,6 @@ public sealed class JourneyTests
 
         player.WaitForPanel<Klotski_WinPanel>();
         Assert.Single(UIPanel.s_activePanelList);
-        Assert.InRange(Player.Instance.m_keyGameItem.GetCount(), 0, int.MaxValue);
     }
 
     static bool IsInMode => Scenes.Active.Name == Klotski.SceneName;

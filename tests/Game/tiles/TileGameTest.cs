@@ -34,14 +34,13 @@ public abstract class TileGameTest : IDisposable
 
     protected void TapCell(int x, int y) => player.TapQuickly(TilePlay.PointOf(new Cell(x, y)), 1);
 
-    /// <summary>Fingers of a touch screen that all land in one frame and lift in the next.</summary>
+    /// <summary>Fingers that all land in one frame. They go straight to the engine: the phone would space them out.</summary>
     protected void TapTogether(params Vector2[] points)
     {
         foreach (var (finger, point) in points.Index())
-            player.Phone.TouchDown(finger, player.Phone.ToWindow(Screen.ToPixels(point)));
-        player.Step();
-        foreach (var (finger, _) in points.Index())
-            player.Phone.TouchUp(finger);
+            player.Phone.Runtime.Touch(finger, TouchPhase.Began, Screen.ToPixels(point));
+        foreach (var (finger, point) in points.Index())
+            player.Phone.Runtime.Touch(finger, TouchPhase.Ended, Screen.ToPixels(point));
         player.Wait(0.2f);
     }
 }

@@ -28,5 +28,6 @@ public sealed class MiniBoard : IPlaced
     public TileFace this[int number] => m_tiles[number];
 
     /// <summary>The middle of a cell, from the middle of the tray.</summary>
-    public Vector2 PointOf(Cell position) => ((Vector2)position - new Vector2((m_side - 1) / 2f)) * new Vector2(1, -1) * CellWidth;
+    public Vector2 PointOf(Cell position) =>
+        ((Vector2)position - new Vector2((m_side - 1) / 2f)) * new Vector2(1, -1) * CellWidth;
 }

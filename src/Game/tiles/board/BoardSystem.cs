@@ -16,7 +16,7 @@ public sealed class BoardSystem : Component
 
     Board Board => m_klotski.m_board;
 
-    /// <summary>A move is built from where the empty cell is, so one that would follow a waiting move is stale, and dropped.</summary>
+    /// <summary>A move is built from where the empty cell is now, so behind a waiting move it is stale: dropped.</summary>
     public void ExecutePlayerAction(MoveAction action)
     {
         if (!m_isAutoMode && m_queueAction.Count == 0)
@@ -72,7 +72,8 @@ public sealed class BoardSystem : Component
 
     protected override void OnCreate() => m_klotski = Node.GetAbove<Klotski>()!;
 
-    void MoveEmptyGridWithDirection(Cell dir) => m_queueAction.Enqueue(new MoveAction(Board.EmptyPosition, Board.EmptyPosition + dir));
+    void MoveEmptyGridWithDirection(Cell dir) =>
+        m_queueAction.Enqueue(new MoveAction(Board.EmptyPosition, Board.EmptyPosition + dir));
 
     void DoAction(MoveAction action)
     {
@@ -94,7 +95,8 @@ public sealed class BoardSystem : Component
     void PlaySound(List<Piece> moved)
     {
         var bringsHome = moved.Exists(piece => piece.m_number != 0 && Board.IsMatch(piece));
-        (bringsHome ? TileSounds.Landing((float)Board.m_pieces.Count(Board.IsMatch) / Board.m_gridCount) : TileSounds.Slide).Play();
+        var shareHome = (float)Board.m_pieces.Count(Board.IsMatch) / Board.m_gridCount;
+        (bringsHome ? TileSounds.Landing(shareHome) : TileSounds.Slide).Play();
     }
 
     IEnumerable<Wait> AutoModeCoroutine(List<int> plan)

@@ -29,7 +29,8 @@ public sealed class MoreGame_Item_Klotski : MoreGame_Item
 
     protected override void OnUpdateView()
     {
-        var (unlocked, total) = (KlotskiLevelManager.Instance.GetUnlockLevelCount(), KlotskiLevelManager.Instance.GetLevelCount());
+        var progress = KlotskiLevelManager.Instance;
+        var (unlocked, total) = (progress.GetUnlockLevelCount(), progress.GetLevelCount());
         m_progressLabel.Text = $"{unlocked}/{total}";
         m_progressBarImage.FillAmount = (float)unlocked / total;
     }

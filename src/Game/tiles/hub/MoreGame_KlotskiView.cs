@@ -24,13 +24,11 @@ public sealed class MoreGame_KlotskiView : Component
         var view = safe.Group("View").Filling(0, 0, 0, 200).With(new Mask());
         var content = view.Group("Content").Anchored(0.5f, 1).Pivoted(0.5f, 1).Sized(1080, 1580);
         PanelFrame.Ribbon(safe.Group("Title").Anchored(0.5f, 1).At(0, -104), "Klotski_Name", 580, Palette.Purple);
+        var boards = KlotskiLevelManager.s_levelUnlockOrderList.Select((name, place) =>
+            MoreGame_KlotskiView_Item.Build(content, name).Anchored(0.5f, 1).At(place % 2 * 500 - 250, -275 - place / 2 * 516));
         return page.Add(new MoreGame_KlotskiView
         {
-            m_items =
-            [
-                .. KlotskiLevelManager.s_levelUnlockOrderList.Select((name, place) => MoreGame_KlotskiView_Item.Build(content, name)
-                    .Anchored(0.5f, 1).At(place % 2 == 0 ? -250 : 250, -275 - 516 * (place / 2))),
-            ],
+            m_items = [.. boards],
             m_scrollRect = view.Add(new ScrollView { Content = content }),
             m_backButton = safe.Button(Palette.White).Anchored(0, 1).At(80, -110).WithIcon(Icons.Back),
         });

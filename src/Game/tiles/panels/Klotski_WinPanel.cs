@@ -1,3 +1,5 @@
+using Morlo.NoggleNS;
+
 namespace Morlo.KlotskiNS;
 
 public sealed class Klotski_WinPanel : UIPanel
@@ -6,7 +8,6 @@ public sealed class Klotski_WinPanel : UIPanel
 
     public required Button m_homeButton, m_restartButton, m_nextLevelButton;
     public required Label m_timeLabel, m_stepLabel;
-    public required Particles m_particleSystem;
     public required Node m_buttonBarTransform;
     public bool m_requestNextLevel, m_requestRestart, m_requestHome;
 
@@ -29,7 +30,6 @@ public sealed class Klotski_WinPanel : UIPanel
             m_homeButton = bar.Button(Palette.White).Sized(380, 140).At(-200, 0).WithWords("Klotski_Home", Icons.Home),
             m_restartButton = bar.Button(Palette.White).Sized(380, 140).At(200, 0).WithWords("Klotski_Again", Icons.Restart),
             m_nextLevelButton = bar.Button(Palette.Yellow).Sized(780, 160).At(0, -180).WithWords("Klotski_Next", Icons.Next),
-            m_particleSystem = Confetti(node),
         });
     }
 
@@ -54,7 +54,7 @@ public sealed class Klotski_WinPanel : UIPanel
         m_buttonBarTransform.AnchoredPosition -= new Vector2(0, DropWithoutNext);
     }
 
-    protected override void OnOpenCompleted() => m_particleSystem.Ordered(m_canvas.Order + 1).Play();
+    protected override void OnOpenCompleted() => Celebration.ThrowConfetti(Node);
 
     static Label Result(Node body, string term, Picture icon, float x)
     {
@@ -63,20 +63,6 @@ public sealed class Klotski_WinPanel : UIPanel
         patch.Words(term, 42).Sized(230, 60).At(55, 50);
         return patch.Text("", 76).Sized(230, 104).At(55, -26);
     }
-
-    static Particles Confetti(Node node) => node.Group("Confetti").At(0, 450).Sized(500, 60).Add(new Particles
-    {
-        Shape = ParticleShape.Confetti,
-        Colors = TileArt.Rainbow,
-        Burst = 110,
-        Spread = 200,
-        Speed = (500, 1700),
-        Gravity = 1300,
-        Drag = 2.2f,
-        Spin = (-400, 400),
-        Size = (24, 40),
-        Lifetime = (1.8f, 3),
-    });
 
     void OnRequestClick() => m_requestRestart = true;
 

@@ -88,7 +88,7 @@ public sealed class KlotskiLevelManager
         }
     }
 
-    /// <summary>One sound state a board. A whole list is read by position; in a damaged one only the names can be trusted.</summary>
+    /// <summary>One state a board. A whole list is read by position; in a damaged one only the names can be trusted.</summary>
     static List<LevelState> Complete(List<LevelState> stored)
     {
         var states = stored.OfType<LevelState>().ToList();
