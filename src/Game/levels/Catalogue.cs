@@ -8,6 +8,10 @@ public static class Catalogue
         "FindBiggest",
         "FindDuck",
         "WhichIsTallest",
+        "FindBlackDot",
+        "FindDuckAgain",
+        "FindMinimumNumber",
+        "Hercules",
     ];
 
     /// <summary>Small sets of levels to play again; the first is group 1.</summary>

@@ -1,0 +1,7 @@
+namespace Morlo.NoggleNS;
+
+/// <summary>Every black dot is coal, except the nose of a polar bear asleep in the snow.</summary>
+public sealed class GameLevel_FindBlackDot : HighlightLevel
+{
+    protected override void OnWrongTap(Vector2 pressWorldPos) => Wrong(pressWorldPos);
+}
