@@ -38,6 +38,8 @@ public sealed class LaunchTests : IDisposable
         WinAndGoOn(0);
         player.Relaunch(player.Setup with { Offline = true });
         Assert.True(player.Sees(() => !UILoading.Instance.IsCovering(), within: 2));
+        player.Wait(0.3f);
+        Assert.True(UILoading.Instance.IsShow());
 
         player.Tap(World.Instance.GetLevelItemUI(1)!);
 
