@@ -1,6 +1,8 @@
 namespace Quovanel.Engine;
 
-/// <summary>Hands each finger to the gestures of the nearest view at or above what it landed on, and to those with no view.</summary>
+/// <summary>
+/// Hands each finger to the gestures of the nearest view at or above what it landed on, and to those with no view.
+/// </summary>
 public static class Gestures
 {
     static readonly List<Gesture> Added = [];
@@ -61,7 +63,7 @@ public static class Gestures
         foreach (var gesture in takers)
             gesture.Offer(finger);
         foreach (var pair in takers.FindAll(gesture => gesture is PairGesture { Fingers.Count: >= 2 }))
-            foreach (var pan in takers.FindAll(gesture => gesture is PanGesture { MinimumFingers: 1 } && gesture.View == pair.View))
+            foreach (var pan in takers.OfType<PanGesture>().Where(pan => pan.MinimumFingers == 1 && pan.View == pair.View))
                 pan.Cancel();
     }
 }

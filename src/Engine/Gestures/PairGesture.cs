@@ -1,6 +1,8 @@
 namespace Quovanel.Engine;
 
-/// <summary>Follows the line between two fingers. Began carries no change; Executing follows in the same frame with all so far.</summary>
+/// <summary>
+/// Follows the line between two fingers. Began carries no change; Executing follows in the same frame with all so far.
+/// </summary>
 public abstract class PairGesture : Gesture
 {
     float unreported;

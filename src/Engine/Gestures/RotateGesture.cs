@@ -7,5 +7,6 @@ public sealed class RotateGesture : PairGesture
 
     private protected override float Threshold => 3;
 
-    private protected override float Measure(Vector2 before, Vector2 after) => PlaneMath.TurnBetween(before.Heading, after.Heading);
+    private protected override float Measure(Vector2 before, Vector2 after) =>
+        PlaneMath.TurnBetween(before.Heading, after.Heading);
 }

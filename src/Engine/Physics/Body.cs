@@ -146,7 +146,12 @@ public sealed class Body : Component
     void Weigh(SolverBody body)
     {
         isWeighed = true;
-        body.BodyType = Kind switch { BodyKind.Dynamic => BodyType.Dynamic, BodyKind.Static => BodyType.Static, _ => BodyType.Kinematic };
+        body.BodyType = Kind switch
+        {
+            BodyKind.Dynamic => BodyType.Dynamic,
+            BodyKind.Kinematic => BodyType.Kinematic,
+            _ => BodyType.Static,
+        };
         body.FixedRotation = FreezesRotation;
         var area = body.FixtureList.Sum(fixture => fixture.Shape.MassData.Area);
         foreach (var fixture in body.FixtureList)

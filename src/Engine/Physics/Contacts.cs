@@ -45,7 +45,8 @@ static class Contacts
         for (var i = 0; i < list.Count; i++)
         {
             var (own, other) = (list[i].Contact.Own, list[i].Contact.Other);
-            if (list[i].IsTrigger == isTrigger && (own == pair.Own && other == pair.Other || own == pair.Other && other == pair.Own))
+            if (list[i].IsTrigger == isTrigger
+                && (own == pair.Own && other == pair.Other || own == pair.Other && other == pair.Own))
                 return i;
         }
 

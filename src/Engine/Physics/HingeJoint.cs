@@ -4,7 +4,9 @@ using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
 
 namespace Quovanel.Engine;
 
-/// <summary>Hangs the body on its node from a target, so that it swings when the target is moved. It lets go of a hidden target.</summary>
+/// <summary>
+/// Hangs the body on its node from a target, so that it swings when the target is moved. It lets go of a hidden target.
+/// </summary>
 public sealed class HingeJoint : Component
 {
     SolverBody? nail;

@@ -13,7 +13,8 @@ public static partial class Physics
     public static List<Collider> OverlapPoint(Vector2 point, LayerMask? layers = null, List<Collider>? results = null) =>
         OverlapCircle(point, 0, layers, results);
 
-    public static List<Collider> OverlapCircle(Vector2 center, float radius, LayerMask? layers = null, List<Collider>? results = null)
+    public static List<Collider> OverlapCircle(
+        Vector2 center, float radius, LayerMask? layers = null, List<Collider>? results = null)
     {
         Disc.Set([center], radius, Matrix3x2.Identity);
         return Overlap(Disc, layers, results);

@@ -92,7 +92,8 @@ static class Solver
     {
         // Each body applies its own share of gravity.
         var created = new World(SolverVector.Zero);
-        created.ContactManager.ContactFilter = static (a, b) => Physics.LayersCollide(((Collider)a.Tag).Layer, ((Collider)b.Tag).Layer);
+        created.ContactManager.ContactFilter =
+            static (a, b) => Physics.LayersCollide(((Collider)a.Tag).Layer, ((Collider)b.Tag).Layer);
         created.ContactManager.BeginContact = Note;
         return created;
     }

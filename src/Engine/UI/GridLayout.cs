@@ -18,7 +18,8 @@ public sealed class GridLayout : LayoutGroup
     private protected override void Place(List<Node> children, Box block)
     {
         var first = block.PointAt(0, 1) + CellSize * new Vector2(0.5f, -0.5f);
+        var pitch = CellSize + Spacing;
         for (var i = 0; i < children.Count; i++)
-            Put(children[i], Box.Around(first + new Vector2(i % Columns, -(i / Columns)) * (CellSize + Spacing), children[i].Size));
+            Put(children[i], Box.Around(first + new Vector2(i % Columns, -(i / Columns)) * pitch, children[i].Size));
     }
 }

@@ -1,6 +1,8 @@
 namespace Quovanel.Engine;
 
-/// <summary>Places its node's active children by their sizes. Their scale is ignored, so one may swell without pushing the rest.</summary>
+/// <summary>
+/// Places its node's active children by their sizes. Their scale is ignored, so one may swell without pushing the rest.
+/// </summary>
 public abstract class LayoutGroup : Component
 {
     readonly List<Node> members = [];
@@ -29,9 +31,8 @@ public abstract class LayoutGroup : Component
         }
 
         var size = Measure(members);
-        var fitted = size + Padding.Size;
-        if (FitsWidth || FitsHeight)
-            Node.SizeDelta += Noticeable(new Vector2(FitsWidth ? fitted.X - Node.Size.X : 0, FitsHeight ? fitted.Y - Node.Size.Y : 0));
+        var growth = size + Padding.Size - Node.Size;
+        Node.SizeDelta += Noticeable(new Vector2(FitsWidth ? growth.X : 0, FitsHeight ? growth.Y : 0));
         Place(members, Aligned(size, Padding.Inside(Node.Rect)));
     }
 

@@ -1,7 +1,7 @@
 namespace Quovanel.Engine;
 
 /// <summary>
-/// Moves a child within its node's rectangle by finger or wheel, on real time. It does not clip: add a <see cref="Mask"/> for that.
+/// Moves a child within its node's rectangle by finger or wheel, on real time. To clip it, add a <see cref="Mask"/>.
 /// Content smaller than the view rests at the side that its pivot names.
 /// </summary>
 public class ScrollView : Component, ITouchable, IDragHandler, IScrollHandler

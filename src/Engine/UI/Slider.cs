@@ -1,6 +1,8 @@
 namespace Quovanel.Engine;
 
-/// <summary>A value from 0 at the left edge of its node to 1 at the right, set by a finger anywhere on it or on its handle.</summary>
+/// <summary>
+/// A value from 0 at the left edge of its node to 1 at the right, set by a finger anywhere on it or on its handle.
+/// </summary>
 public sealed class Slider : Component, ITouchable, IPressHandler, IDragHandler
 {
     float value;

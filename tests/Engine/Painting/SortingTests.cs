@@ -81,7 +81,8 @@ public sealed class SortingTests : IDisposable
 
     static Node? HitAt(float x, float y) => Pointers.HitAt(Screen.ToPixels(new Vector2(x, y)));
 
-    Node Card(uint rgb) => bench.Root.Child($"{rgb:x6}").Sized(4, 4).Add(new Plate { Color = Color.Hex(rgb), CatchesTouches = true });
+    Node Card(uint rgb) =>
+        bench.Root.Child($"{rgb:x6}").Sized(4, 4).Add(new Plate { Color = Color.Hex(rgb), CatchesTouches = true });
 
     void AssertOnTop(Node card, float x = 0, float y = 0) =>
         Assert.Equal((card, SKColor.Parse(card.Name)), (HitAt(x, y), bench.ColorAt(x, y)));

@@ -17,7 +17,8 @@ public sealed class QueryTests : IDisposable
     {
         bench.Root.Child("box").Sized(2, 2).Add<BoxCollider>();
         bench.Root.Child("circle").Sized(2, 2).Add<CircleCollider>();
-        bench.Root.Child("vee").Add(new PolygonCollider { Points = [new(-1, -1), new(1, -1), new(1, 0.5f), new(0, -0.5f), new(-1, 1)] });
+        bench.Root.Child("vee")
+            .Add(new PolygonCollider { Points = [new(-1, -1), new(1, -1), new(1, 0.5f), new(0, -0.5f), new(-1, 1)] });
         Assert.Equal(found, Names(Physics.OverlapCircle(new Vector2(x, y), radius)));
     }
 

@@ -40,7 +40,8 @@ public sealed class FrameTests : IDisposable
         bench.Touch(TouchPhase.Began, 0, 0);
 
         Assert.Equal(
-            "start, physics, physics wait, press, gesture, frame, tween, routine, animate, late, layout, end of frame, destroy, scene",
+            "start, physics, physics wait, press, gesture, frame, tween, routine, animate, late, "
+                + "layout, end of frame, destroy, scene",
             string.Join(", ", diary));
     }
 

@@ -83,7 +83,8 @@ public sealed class LifeTests
         Assert.Equal("Side", Scenes.Active.Name);
         bench.Step(2);
         Assert.Equal(
-            "First disable, First destroy, Side disable, Side destroy, Second create, Second enable, Second start, arrived in Second",
+            "First disable, First destroy, Side disable, Side destroy, "
+                + "Second create, Second enable, Second start, arrived in Second",
             Read());
         Assert.True(kept.IsRunning);
     }

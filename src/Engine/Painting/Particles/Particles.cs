@@ -52,7 +52,9 @@ public sealed class Particles : Visual
     /// <summary>The last share of a life, over which it fades out.</summary>
     public float Fade { get; set; } = 0.3f;
 
-    /// <summary>Each takes one; with none, the visual's own colour. Of a picture they colour the parts that can be recoloured.</summary>
+    /// <summary>
+    /// Each takes one; with none, the visual's own colour. Of a picture they colour the parts that can be recoloured.
+    /// </summary>
     public IReadOnlyList<Color> Colors { get; set; } = [];
 
     public ParticleShape Shape { get; set; }

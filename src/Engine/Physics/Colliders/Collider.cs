@@ -3,7 +3,9 @@ using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
 
 namespace Quovanel.Engine;
 
-/// <summary>A shape in its node's own space. It belongs to the nearest body at or above the node; with none, nothing can push it.</summary>
+/// <summary>
+/// A shape in its node's own space. It belongs to the nearest body at or above the node; with none, nothing can push it.
+/// </summary>
 public abstract class Collider : Component, ITouchable
 {
     /// <summary>Bodies come to rest a hair's breadth apart, which still counts as touching.</summary>
