@@ -7,24 +7,35 @@ public sealed class ButtonPressedState : Component, IPressHandler, IClickHandler
     public int m_playerData;
     public bool m_preventVexorDrag = true;
 
+    readonly List<Pointer> m_fingers = [];
+
     /// <summary>Real seconds; back to 0 whenever the finger strays outside.</summary>
     public float m_pressedTime { get; private set; }
 
     public int m_clickCount { get; private set; }
 
-    public Pointer? m_currentEventData { get; private set; }
+    /// <summary>The newest finger; when it lifts, one that was resting there already takes over.</summary>
+    public Pointer? m_currentEventData => m_isDown ? m_fingers[^1] : null;
 
-    public bool m_isDown => m_currentEventData != null;
+    public bool m_isDown => m_fingers.Count > 0;
 
-    public void ResetState() => (m_pressedTime, m_clickCount, m_currentEventData) = (0, 0, null);
-
-    public void OnPress(Pointer pointer) => m_currentEventData = pointer;
-
-    public void OnRelease(Pointer pointer)
+    public void ResetState()
     {
-        if (pointer == m_currentEventData)
-            m_currentEventData = null;
+        (m_pressedTime, m_clickCount) = (0, 0);
+        m_fingers.Clear();
     }
+
+    /// <summary>Tells whether it was clicked since the last asking. A finger that is still down goes on counting.</summary>
+    public bool TakeClicks()
+    {
+        var wasClicked = m_clickCount > 0;
+        m_clickCount = 0;
+        return wasClicked;
+    }
+
+    public void OnPress(Pointer pointer) => m_fingers.Add(pointer);
+
+    public void OnRelease(Pointer pointer) => m_fingers.Remove(pointer);
 
     public void OnClick(Pointer pointer) => m_clickCount++;
 
