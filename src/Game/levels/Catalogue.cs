@@ -12,6 +12,13 @@ public static class Catalogue
         "FindDuckAgain",
         "FindMinimumNumber",
         "Hercules",
+        "FindDifference",
+        "FindLittleOx",
+        "WhichColorIsMost",
+        "WhichCanNotEat",
+        "WhoWorkOnlyOneDay",
+        "FindHusky",
+        "FindDifference_2",
     ];
 
     /// <summary>Small sets of levels to play again; the first is group 1.</summary>

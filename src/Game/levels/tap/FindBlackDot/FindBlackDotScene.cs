@@ -7,7 +7,7 @@ public sealed class FindBlackDotScene : LevelScene
         stage.Backdrop(Own("drifts"));
         var snowman = stage.Picture(Own("snowman")).StandingAt(-1.85f, 1.3f).Reacting("surprised");
         var hat = snowman.Picture(Cast.TopHat).At(-0.1f, 3.7f).Height(1.9f).Turned(6);
-        foreach (var (x, y) in new[] { (-0.5f, 2.4f), (0.5f, 2.4f), (0, 0.1f), (0, -1.3f), (0, -2.3f) })
+        foreach (var (x, y) in new[] { (-0.5f, 2.4f), (0.5f, 2.4f), (0, 0.1f), (0, -1.65f), (0, -2.5f) })
             Coal(snowman, x, y);
         Coal(snowman, 0, 1.95f).Named("snowman's nose");
 

@@ -20,6 +20,7 @@ public sealed class FindMinimumNumberScene : LevelScene
         stage.WhenRight(() =>
         {
             Sounds.Whoosh.Play();
+            acrobat.KillTweens();
             acrobat.TurnTo(360, 0.5f);
             acrobat.HopTo(new Vector2(0, 6.05f), height: 0.7f, seconds: 0.5f);
         });

@@ -1,0 +1,11 @@
+namespace Morlo.NoggleNS;
+
+/// <summary>Among the bats hangs a mouse, wrapped in an umbrella.</summary>
+public sealed class GameLevel_FindDifference : MarkAtTapLevel
+{
+    protected override void OnRightTap(NQ_LevelItem levelItem)
+    {
+        levelItem.DisableInput();
+        LockInput();
+    }
+}

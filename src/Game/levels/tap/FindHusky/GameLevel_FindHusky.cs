@@ -1,0 +1,20 @@
+namespace Morlo.NoggleNS;
+
+/// <summary>Every wolf can be ringed, but only the one who wags his tail is the husky.</summary>
+public sealed class GameLevel_FindHusky : NoggleGameLevel
+{
+    public required HiddenPoint m_point;
+
+    protected override IEnumerable<Wait> MainCoroutine()
+    {
+        yield return Begin();
+        yield return Wait.Until(() => m_point.m_visible);
+        yield return Win(pause: 1.5f);
+    }
+
+    protected override void OnTap(NQ_LevelItem levelItem, Vector2 pressWorldPos)
+    {
+        if (levelItem is HiddenPoint { m_visible: false } point)
+            point.Show();
+    }
+}
