@@ -1,4 +1,3 @@
-using System.Numerics;
 using Morlo.NoggleNS;
 using Quovanel.Playtest;
 
@@ -23,18 +22,18 @@ public sealed class TapLevelTests
 
     [Theory]
     [InlineData("FindMinimumNumber", "monkey")]
-    [InlineData("WhoWorkOnlyOneDay", "grandpa")]
-    public void DraggingTheAnswerIsAMissAndItGoesHome(string key, string name)
+    [InlineData("WhoWorkOnlyOneDay", "dozing farmer")]
+    public void ADragIsAMissAndWhatWasDraggedGoesHome(string key, string name)
     {
         using var player = Open(key);
         var marks = new List<bool>();
         NQ_PopupSystem.Instance.m_onMarkShownEvent += marks.Add;
-        var answer = player.Find(name);
-        var home = answer.Position;
-        player.DragBy(answer, new Vector2(-1, -2));
+        var dragged = player.Find(name);
+        var home = dragged.Position;
+        player.DragBy(dragged, new Vector2(0.5f, -2));
         player.Wait(1);
 
-        Assert.True(Vector2.Distance(home, answer.Position) < 0.01f);
+        Assert.True(Vector2.Distance(home, dragged.Position) < 0.01f);
         Walkthrough.Of(key).Play(player);
         Assert.Equal([false, true], marks);
     }

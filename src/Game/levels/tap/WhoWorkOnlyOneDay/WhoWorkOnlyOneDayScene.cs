@@ -30,7 +30,8 @@ public sealed class WhoWorkOnlyOneDayScene : LevelScene
 
         NQ_LevelItem Grandpa(string outfit, Color coat, string mood, float x, float y)
         {
-            var grandpa = stage.Item(Cast.Grandpa[mood].Coloured(coat)).StandingAt(x, y).Draggable().Reacting("surprised", wrong: null);
+            var grandpa = stage.Item(Cast.Grandpa[mood].Coloured(coat)).StandingAt(x, y)
+                .Draggable().Reacting("surprised", wrong: null);
             grandpa.Picture(Own("outfit")[outfit]);
             return grandpa;
         }
