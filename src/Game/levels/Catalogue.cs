@@ -19,6 +19,11 @@ public static class Catalogue
         "WhoWorkOnlyOneDay",
         "FindHusky",
         "FindDifference_2",
+        "Houzi_EatBanana_1",
+        "ParkingCar",
+        "GetOutOfMaze_1",
+        "Houzi_EatBanana_2",
+        "Houzi_EatBanana_3",
     ];
 
     /// <summary>Small sets of levels to play again; the first is group 1.</summary>

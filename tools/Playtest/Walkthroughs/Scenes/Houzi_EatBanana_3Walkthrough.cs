@@ -15,8 +15,8 @@ public sealed class Houzi_EatBanana_3Walkthrough : Walkthrough<GameLevel_Houzi_E
 
     protected override void Solve(Playtester player, GameLevel_Houzi_EatBanana_3 level)
     {
-        player.DragBy(level.m_banana, new Vector2(0, -3));
         Climb(player, level);
+        player.DragBy(level.m_banana, new Vector2(0, -3));
         player.Hit(DeskKey.Space);
     }
 

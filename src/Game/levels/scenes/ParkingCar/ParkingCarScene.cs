@@ -20,12 +20,12 @@ public sealed class ParkingCarScene : LevelScene
         Car(stage, "estate", Palette.Blue).At(-2.85f, k_bayRow).Turned(180);
         Car(stage, "surf", Palette.Green).At(-0.98f, k_bayRow + 0.05f).Turned(2);
         Car(stage, "plain", Palette.Purple).At(2.9f, k_bayRow).Turned(179);
-        Scooter(stage, Palette.Blue).At(3.3f, 3.5f).Named("parked scooter");
+        Scooter(stage, Palette.Blue).At(3.3f, 3.65f);
 
         var spring = stage.Point(0, 0).Hidden();
         var scooter = Scooter(stage, Palette.Pink).At(0.95f, k_bayRow - 0.1f).Turned(-14).Touchable();
         var cat = scooter.Picture(Own("cat")).At(0, -0.24f).Reacting("purring", "woken");
-        var snore = scooter.Picture(Cast.Sleep).Height(0.55f).At(0.55f, 0.2f).Turned(14);
+        var snore = scooter.Picture(Cast.Sleep).Height(0.55f).At(-0.62f, 0.3f).Turned(14);
         var moto = scooter.With(new SpringJoint { Target = spring, Frequency = 5 }).Node.Add(new ParkingCar_MotoObstacle
         {
             m_rigidBody = scooter.Node.Add(new Body { GravityScale = 0, FreezesRotation = true, IsBullet = true, Damping = 4 }),
