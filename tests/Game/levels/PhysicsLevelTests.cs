@@ -1,3 +1,4 @@
+using Morlo;
 using Morlo.NoggleNS;
 using Quovanel.Phone;
 using Quovanel.Playtest;

@@ -6,6 +6,9 @@ public static class Pads
     /// <summary>How much of the foot of the stage a pad takes.</summary>
     public const float OneRow = 1.5f, TwoRows = 2.2f;
 
+    /// <summary>A pad is drawn over the scene; what may be dragged across it needs a higher order.</summary>
+    public const int k_order = 1;
+
     const float k_pitch = 1.5f, k_lowerRow = 0.56f, k_upperRow = 1.6f, k_onlyRow = 0.72f;
 
     static readonly Vector2 s_low = new(1.38f, 0.98f), s_tall = new(1.38f, 1.2f);
@@ -58,10 +61,10 @@ public static class Pads
             return tray.Add(new LeftRight_Button1_Input { m_buttonLeft = left, m_buttonRight = right, m_buttomJump = action });
         }
 
-        /// <summary>A strip across the foot of the stage. Keys are placed on it as on the stage, and nothing is drawn over it.</summary>
+        /// <summary>A strip across the foot of the stage. Keys are placed on it as on the stage.</summary>
         public Node PadTray(float height)
         {
-            var tray = stage.Group("Pad").Ordered(1);
+            var tray = stage.Group("Pad").Ordered(k_order);
             tray.Patch(Palette.Sand).StandingAt(0, 0).Sized(Stage.Width, height).Solid();
             tray.Stroke(new(-Stage.Width / 2, height), new(Stage.Width / 2, height));
             return tray;

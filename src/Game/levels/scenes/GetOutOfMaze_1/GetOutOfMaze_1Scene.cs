@@ -28,12 +28,12 @@ public sealed class GetOutOfMaze_1Scene : LevelScene
     protected override NoggleGameLevel Compose(Stage stage)
     {
         stage.Backdrop(Own("dunes"));
-        stage.Picture(Cast.Sun).At(-2.7f, 9.45f).Height(1.05f);
-        stage.Picture(Own("palm")).StandingAt(3.2f, 8.15f);
+        stage.Picture(Cast.Sun).At(-3.1f, 9.45f).Height(0.95f);
+        stage.Picture(Own("palm")).StandingAt(3.25f, 8.05f);
         var girl = stage.Picture(Cast.Girl["worried"]).StandingAt(1.85f, 7.45f).Height(2.3f).Reacting("cheer");
 
-        var mirage = stage.Group("Mirage");
         var maze = stage.Group("Maze");
+        var mirage = stage.Group("Mirage");
         foreach (var (row, line) in k_plan.Split('\n').Index())
         {
             foreach (var (column, sign) in line.Index())

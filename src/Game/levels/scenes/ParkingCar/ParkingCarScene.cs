@@ -25,7 +25,7 @@ public sealed class ParkingCarScene : LevelScene
         var spring = stage.Point(0, 0).Hidden();
         var scooter = Scooter(stage, Palette.Pink).At(0.95f, k_bayRow - 0.1f).Turned(-14).Touchable();
         var cat = scooter.Picture(Own("cat")).At(0, -0.24f).Reacting("purring", "woken");
-        var snore = scooter.Picture(Cast.Sleep).Height(0.55f).At(-0.62f, 0.3f).Turned(14);
+        var snore = scooter.Picture(Cast.Sleep).Height(0.42f).At(0.62f, 0).Turned(14);
         var moto = scooter.With(new SpringJoint { Target = spring, Frequency = 5 }).Node.Add(new ParkingCar_MotoObstacle
         {
             m_rigidBody = scooter.Node.Add(new Body { GravityScale = 0, FreezesRotation = true, IsBullet = true, Damping = 4 }),
@@ -33,7 +33,7 @@ public sealed class ParkingCarScene : LevelScene
         });
 
         var ours = Car(stage, "open", Palette.Red).At(-2.65f, 3.75f).Turned(-90);
-        ours.With(new BoxCollider { Size = new Vector2(1.45f, 2.1f), IsTrigger = true, Layer = k_footprintLayer });
+        ours.With(new BoxCollider { Size = new Vector2(1.6f, 2.15f), IsTrigger = true, Layer = k_footprintLayer });
         var car = ours.Node.Add(new ParkingCar_Car
         {
             m_rigidbody = ours.Node.Add(new Body { GravityScale = 0, Damping = 1 }),
