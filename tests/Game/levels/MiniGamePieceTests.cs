@@ -21,7 +21,8 @@ public sealed class MiniGamePieceTests : IDisposable
             bench.Root.Child().Sized(20, 1).At(0, -1).With(new BoxCollider());
         if (how == "under a ceiling")
             bench.Root.Child().Sized(20, 1).At(0, 1.1f).With(new BoxCollider());
-        var node = bench.Root.Child().Sized(0.5f, 1).With(new CapsuleCollider { Friction = 0 }).With(new Body { FreezesRotation = true });
+        var node = bench.Root.Child().Sized(0.5f, 1).With(new CapsuleCollider { Friction = 0 })
+            .With(new Body { FreezesRotation = true });
         var walker = node.Add(new CharacterController2D
         {
             m_WhatIsGround = LayerMask.All,

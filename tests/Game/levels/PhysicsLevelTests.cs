@@ -107,7 +107,7 @@ public sealed class PhysicsLevelTests
         player.Stepped += () => heights.Add(level.m_houzi.Position.Y - ground);
         player.Hold(DeskKey.Space, 4);
 
-        var peaks = heights.Where((height, i) => i > 0 && i < heights.Count - 1 && height > heights[i - 1] && height >= heights[i + 1]);
+        var peaks = heights[1..^1].Where((height, i) => height > heights[i] && height >= heights[i + 2]);
         Assert.InRange(peaks.Count(), 4, 5);
         Assert.All(peaks, peak => Assert.InRange(peak, 1.6f, 1.85f));
     }
@@ -117,7 +117,8 @@ public sealed class PhysicsLevelTests
     {
         using var player = Open<GameLevel_Houzi_EatBanana_1>(out _);
         string[] keys = ["A", "D", "Space"];
-        string Sunk() => string.Concat(keys.Where(key => player.Find($"Key {key}").Get<Button>()!.Face.Node.AnchoredPosition.Y < 0));
+        string Sunk() =>
+            string.Concat(keys.Where(key => player.Find($"Key {key}").Get<Button>()!.Face.Node.AnchoredPosition.Y < 0));
 
         player.Holding(DeskKey.A, () => Assert.Equal("A", Sunk()));
         player.Grab(player.Find("Key Space and Key D"));

@@ -14,7 +14,7 @@ public static class Failures
     /// <summary>The wrong mark, input off, a pause, and the scene is loaded afresh.</summary>
     public static Wait Restart(float pause) => Wait.For(RestartCoroutine(pause));
 
-    /// <summary>The wrong mark, a heart less, and <paramref name="respawn"/>. After the last heart, a popup and full hearts.</summary>
+    /// <summary>The wrong mark, a heart less, and <paramref name="respawn"/>. After the last, a popup and a refill.</summary>
     /// <param name="afterPopup">Puts back whatever else a fresh start needs.</param>
     public static Wait LoseLife(HeartBar hearts, LoseTips tips, Action respawn, Action? afterPopup = null) =>
         Wait.For(LoseLifeCoroutine(hearts, tips, respawn, afterPopup));

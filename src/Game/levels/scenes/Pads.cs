@@ -40,7 +40,8 @@ public static class Pads
             Chord(tray, up, right, 45, s_low).At(k_pitch, k_upperRow);
             Chord(tray, down, left, -135, s_low).At(-k_pitch, k_lowerRow);
             Chord(tray, down, right, -45, s_low).At(k_pitch, k_lowerRow);
-            return tray.Add(new DirectionInput { m_buttonUp = up, m_buttonDown = down, m_buttonLeft = left, m_buttonRight = right });
+            return tray.Add(
+                new DirectionInput { m_buttonUp = up, m_buttonDown = down, m_buttonLeft = left, m_buttonRight = right });
         }
 
         /// <summary>Left, right, and between them an action whose arrow points at an angle.</summary>
@@ -71,7 +72,7 @@ public static class Pads
         }
     }
 
-    /// <summary>Makes a sized button one that is held. If a keyboard key does the same, the button shows it and sinks with it.</summary>
+    /// <summary>Makes a sized button one that is held. Given a keyboard key, it shows the key and sinks with it.</summary>
     public static T Held<T>(this Button button, T hold, Key? key = null) where T : HoldButton
     {
         var pixel = DesignScale.At(button);

@@ -20,7 +20,8 @@ public sealed class GetOutOfMaze_1Walkthrough : Walkthrough<GameLevel_GetOutOfMa
         {
             var way = Vector2.UnitX.Rotated(90 * "DWAS".IndexOf(key));
             goal += 1.5f * way;
-            player.HoldUntil(Enum.Parse<DeskKey>($"{key}"), () => Vector2.Dot(goal - balloon.Position, way) < Lead || !balloon.Enabled);
+            player.HoldUntil(
+                Enum.Parse<DeskKey>($"{key}"), () => Vector2.Dot(goal - balloon.Position, way) < Lead || !balloon.Enabled);
         }
     }
 }

@@ -39,7 +39,8 @@ public sealed class GetOutOfMaze_1Scene : LevelScene
             foreach (var (column, sign) in line.Index())
             {
                 var place = s_topLeft + k_pitch * new Vector2(column, -row);
-                var cactus = Own("cactus")[((row * 5 + column * 3) % 7) switch { 0 => "flowering", 2 or 5 => "armed", _ => "barrel" }];
+                var kind = ((row * 5 + column * 3) % 7) switch { 0 => "flowering", 2 or 5 => "armed", _ => "barrel" };
+                var cactus = Own("cactus")[kind];
                 if (sign == '~')
                     Shimmering(mirage.Picture(cactus).At(place));
                 else if (sign == '#')

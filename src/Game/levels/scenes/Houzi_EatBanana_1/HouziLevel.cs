@@ -1,25 +1,26 @@
 namespace Morlo.NoggleNS;
 
-/// <summary>The rules of the monkey's courses: he runs and jumps, a fall costs a heart, and he wins by touching the banana.</summary>
+/// <summary>The rules of the monkey's courses: a fall costs a heart, and he wins by touching the banana.</summary>
 public abstract class HouziLevel : NoggleGameLevel
 {
-    public required CharacterController2D m_houzi;
-    public required LeftRight_Button1_Input m_input;
-    public required NQ_LevelItem m_banana;
-    public required HeartBar m_heartBar;
-    public required LoseTips m_loseTips;
+    public CharacterController2D m_houzi = null!;
+    public LeftRight_Button1_Input m_input = null!;
+    public NQ_LevelItem m_banana = null!;
+    public HeartBar m_heartBar = null!;
+    public LoseTips m_loseTips = null!;
 
     /// <summary>He has fallen once his middle is as low as this.</summary>
-    public required Node m_groundTransform;
+    public Node m_groundTransform = null!;
 
     protected bool m_isRight;
 
     bool m_hasWrong;
+    Vector2 m_start;
 
     protected override IEnumerable<Wait> MainCoroutine()
     {
         yield return Begin();
-        var start = m_houzi.Position;
+        m_start = m_houzi.Position;
         yield return Wait.Frame;
         while (!m_isRight)
         {
@@ -27,7 +28,7 @@ public abstract class HouziLevel : NoggleGameLevel
             m_hasWrong = !m_isRight && m_houzi.Position.Y <= m_groundTransform.Position.Y;
             if (m_isRight)
                 Freeze();
-            yield return m_hasWrong ? Failures.LoseLife(m_heartBar, m_loseTips, () => Respawn(start), OnLoseTipsClosed) : Wait.Frame;
+            yield return m_hasWrong ? Failures.LoseLife(m_heartBar, m_loseTips, Respawn, OnLoseTipsClosed) : Wait.Frame;
             m_hasWrong = false;
         }
 
@@ -58,11 +59,11 @@ public abstract class HouziLevel : NoggleGameLevel
         m_houzi.m_Rigidbody2D.Halt();
     }
 
-    void Respawn(Vector2 start)
+    void Respawn()
     {
         if (!m_houzi.m_FacingRight)
             m_houzi.Flip();
-        m_houzi.Position = start;
+        m_houzi.Position = m_start;
         m_houzi.m_Rigidbody2D.Halt();
     }
 }

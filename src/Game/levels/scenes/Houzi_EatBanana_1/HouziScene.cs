@@ -4,7 +4,8 @@ namespace Morlo.NoggleNS;
 public abstract class HouziScene : LevelScene
 {
     protected const int k_groundLayer = GameObjectLayer.s_floorLayer;
-    protected const float k_fallLine = 1.3f;
+
+    const float k_fallLine = 1.3f;
 
     /// <summary>How far into a ledge's picture the feet sink.</summary>
     const float k_turf = 0.1f;
@@ -22,13 +23,23 @@ public abstract class HouziScene : LevelScene
         return ledge;
     }
 
-    protected static HeartBar Hearts(Stage stage) => HeartBar.Build(stage, 3).At(-2.95f, 9.45f);
+    /// <summary>Adds the pad, the hearts and the popup.</summary>
+    protected static T Rules<T>(Stage stage, CharacterController2D monkey, NQ_LevelItem banana) where T : HouziLevel, new() =>
+        new()
+        {
+            m_houzi = monkey,
+            m_banana = banana,
+            m_groundTransform = stage.Point(0, k_fallLine),
+            m_input = stage.ActionPad(chords: true),
+            m_heartBar = HeartBar.Build(stage, 3).At(-2.95f, 9.45f),
+            m_loseTips = LoseTips.Build(stage),
+        };
 
     /// <summary>Stands the monkey on a point and keeps him on the stage. At the right mark the banana is in his hand.</summary>
     protected static CharacterController2D Monkey(Stage stage, IPlaced course, float x, float ground, IPlaced banana)
     {
         foreach (var side in new[] { -1, 1 })
-            stage.Zone(4, 60).Named("Edge").At(side * (Stage.Width / 2 + 1.8f), 5).With(new BoxCollider { CatchesTouches = false });
+            stage.Zone(4, 60).At(side * (Stage.Width / 2 + 1.8f), 5).With(new BoxCollider { CatchesTouches = false });
 
         var node = course.Zone(0.8f, 2 * k_halfHeight).Named("Monkey").At(x, ground + k_halfHeight);
         node.With(new CapsuleCollider { Size = new Vector2(0.5f, 2 * k_halfHeight), Friction = 0, CatchesTouches = false });

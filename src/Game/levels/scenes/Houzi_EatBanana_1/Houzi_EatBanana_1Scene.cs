@@ -18,14 +18,6 @@ public sealed class Houzi_EatBanana_1Scene : HouziScene
         course.Picture(Shared("river").Coloured(Color.Hex(0x62bfe0))).StandingAt(0, 1.4f);
         course.Picture(Own("lily-pad")).At(1.9f, 2.05f);
         course.Picture(Cast.Frog).StandingAt(1.9f, 2).Height(0.95f).Reacting();
-        return new GameLevel_Houzi_EatBanana_1
-        {
-            m_houzi = monkey,
-            m_banana = banana,
-            m_groundTransform = stage.Point(0, k_fallLine),
-            m_input = stage.ActionPad(chords: true),
-            m_heartBar = Hearts(stage),
-            m_loseTips = LoseTips.Build(stage),
-        };
+        return Rules<GameLevel_Houzi_EatBanana_1>(stage, monkey, banana);
     }
 }

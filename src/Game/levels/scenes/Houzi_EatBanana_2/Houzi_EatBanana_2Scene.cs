@@ -28,18 +28,10 @@ public sealed class Houzi_EatBanana_2Scene : HouziScene
         course.Picture(Shared("river").Coloured(Color.Hex(0x58c4bd))).StandingAt(0, 1.4f);
         course.Picture(Cast.Duck["swim"]).StandingAt(-0.5f, 1.62f).Height(1.05f);
         Walkable(stage);
-        return new GameLevel_Houzi_EatBanana_2
-        {
-            m_houzi = monkey,
-            m_banana = banana,
-            m_groundTransform = stage.Point(0, k_fallLine),
-            m_input = stage.ActionPad(chords: true),
-            m_heartBar = Hearts(stage),
-            m_loseTips = LoseTips.Build(stage),
-        };
+        return Rules<GameLevel_Houzi_EatBanana_2>(stage, monkey, banana);
     }
 
-    /// <summary>Makes the question solid, except while it is carried: on its way down it would sweep the monkey off his feet.</summary>
+    /// <summary>Makes the question solid, except while it is carried, when it would sweep the monkey off his feet.</summary>
     static void Walkable(Stage stage)
     {
         // The letters' tops are a little below the top of their line.

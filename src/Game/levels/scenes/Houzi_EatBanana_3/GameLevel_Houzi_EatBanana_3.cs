@@ -1,4 +1,4 @@
 namespace Morlo.NoggleNS;
 
-/// <summary>The banana at the end of the course is a snake, and the moon is a banana, which comes down within a jump's reach.</summary>
+/// <summary>The plain banana is a snake. The real one hangs where the moon should be, and can be pulled within reach.</summary>
 public sealed class GameLevel_Houzi_EatBanana_3 : HouziLevel;

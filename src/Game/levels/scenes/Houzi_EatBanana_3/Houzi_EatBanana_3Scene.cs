@@ -33,15 +33,7 @@ public sealed class Houzi_EatBanana_3Scene : HouziScene
         var monkey = Monkey(stage, course, -3.05f, 3.25f, fruit);
         snake.Zone(1.9f, 1.2f).With(new BoxCollider { IsTrigger = true, CatchesTouches = false }).With(new TriggerListener(Wake));
         course.Picture(Shared("river").Coloured(Color.Hex(0x4a68b0))).StandingAt(0, 1.4f);
-        return new GameLevel_Houzi_EatBanana_3
-        {
-            m_houzi = monkey,
-            m_banana = moon,
-            m_groundTransform = stage.Point(0, k_fallLine),
-            m_input = stage.ActionPad(chords: true),
-            m_heartBar = Hearts(stage),
-            m_loseTips = LoseTips.Build(stage),
-        };
+        return Rules<GameLevel_Houzi_EatBanana_3>(stage, monkey, moon);
 
         void Wake()
         {
