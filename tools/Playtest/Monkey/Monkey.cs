@@ -50,7 +50,7 @@ public sealed class Monkey(Playtester player, int seed)
         {
             // The hints do not answer the back key.
             if (Phone.Sheet == null && UIPanel.s_activePanelList is [.., NoggleTipsPanel { m_state: UIPanel.State.Opened } hints])
-                player.Tap(hints.Node.Find(Icons.Close.Name)!);
+                player.Tap(hints.Node.Find("Close")!);
             else if (Phone.Sheet != null || UIPanel.s_activePanelList.Count > 0)
                 player.Back();
             player.Wait(0.7f);
