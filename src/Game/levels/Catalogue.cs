@@ -24,6 +24,12 @@ public static class Catalogue
         "GetOutOfMaze_1",
         "Houzi_EatBanana_2",
         "Houzi_EatBanana_3",
+        "CheckTicket",
+        "FindTruck",
+        "GotoZoo",
+        "HelpTheDrought",
+        "MatchPencil",
+        "UnlockScreen",
     ];
 
     /// <summary>Small sets of levels to play again; the first is group 1.</summary>
