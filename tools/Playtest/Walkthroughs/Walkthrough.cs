@@ -38,8 +38,8 @@ public abstract class Walkthrough
         var isShot = false;
         player.Stepped += () =>
         {
-            if (IsWon && !isShot)
-                shots?.Take(player, $"{Key}-solved", sheet: "solved");
+            if (IsWon && !isShot && shots != null)
+                ShootSolved(player, shots);
             isShot = IsWon;
         };
         Play(player);
@@ -60,4 +60,12 @@ public abstract class Walkthrough
     private protected abstract void Solve(Playtester player);
 
     private protected abstract void Tempt(Playtester player);
+
+    // The win is known only in the frame in which its panel begins to fade in, so the panel is left out of the picture.
+    void ShootSolved(Playtester player, Shots shots)
+    {
+        var panels = player.Find<SceneUIManager>().Faded(0);
+        shots.Take(player, $"{Key}-solved", sheet: "solved");
+        panels.Faded(1);
+    }
 }

@@ -44,7 +44,7 @@ public static class Props
             if (mirrored)
                 bubble.Flipped();
             var size = bubble.Node.Size;
-            group.Words(term, 0.14f * width).Sized(size * new Vector2(0.82f, 0.58f)).At(0, 0.1f * size.Y);
+            group.Words(term, Math.Max(0.14f * width, 0.4f)).Sized(size * new Vector2(0.82f, 0.58f)).At(0, 0.1f * size.Y);
             return group.Sized(size);
         }
 

@@ -7,7 +7,7 @@ public sealed class CheckTicketScene : LevelScene
     protected override NoggleGameLevel Compose(Stage stage)
     {
         stage.Backdrop(Places.Stage);
-        stage.Picture(Cast.Elephant["worried"]).StandingAt(0.5f, 4.1f).Height(4.9f).Reacting("happy", "surprised");
+        stage.Picture(Cast.Elephant).StandingAt(0.6f, 4.1f).Height(4.7f).Reacting();
         stage.Picture(Cast.Mouse).StandingAt(-3.1f, 4.35f).Height(1.5f).Flipped().Reacting();
         stage.Picture(Own("desk")).StandingAt(0, 0).Width(Stage.Width);
 

@@ -6,7 +6,7 @@ public sealed class HelpTheDroughtScene : LevelScene
 
     static readonly (float X, float Y, float Height, Color Petals)[] s_flowers =
     [
-        (-3.1f, 1.9f, 2.3f, Palette.Red), (0.5f, 2.1f, 2.2f, Palette.Yellow), (3.1f, 1.9f, 2.4f, Palette.Purple),
+        (-3.1f, 1.9f, 2.3f, Palette.Red), (0.5f, 2.1f, 2.2f, Palette.Yellow), (2.9f, 2.2f, 2.4f, Palette.Purple),
         (2, 0.5f, 2.7f, Palette.Pink), (-0.2f, 0.3f, 2.5f, Palette.Blue),
     ];
 
@@ -15,7 +15,7 @@ public sealed class HelpTheDroughtScene : LevelScene
         var drought = Garden(stage.Group("Drought"), Own("dry-ground"), Own("wilted"), Cast.Sun["hot"], Cast.Frog["sad"]);
         var bloom = Garden(stage.Group("Bloom"), Places.Meadow, Cast.Flower, Cast.Sun["happy"], Cast.Frog["happy"]).Hidden();
 
-        var rain = stage.Group("Rain").At(0.2f, 7).Sized(0.9f, 0.1f).Add(new Particles
+        var rain = stage.Group("Rain").At(0.2f, 6.8f).Sized(0.9f, 0.1f).Add(new Particles
         {
             Picture = Cast.Drop,
             Rate = 6,
@@ -25,7 +25,7 @@ public sealed class HelpTheDroughtScene : LevelScene
             Spread = 0,
             Size = (0.3f, 0.42f),
         });
-        var cloud = stage.Zone(2, 1.3f).At(0.2f, 7.5f).Named("little cloud").Touchable();
+        var cloud = stage.Zone(2, 1.3f).At(0.2f, 7.3f).Named("little cloud").Touchable();
         var puff = cloud.Picture(Own("cloud")).Width(2);
         var growth = cloud.Add(new ScaleToTargetWithOneGesture { m_scaleToTarget = k_growth });
         cloud.Add<MorloGestureEvent_Tap>().m_onTapEvent += () => Sounds.Drip.Play();
@@ -33,7 +33,7 @@ public sealed class HelpTheDroughtScene : LevelScene
         {
             Sounds.Boing.Play();
             puff.SetLook("full");
-            rain.Sized(6.4f, 0.1f).At(0.2f, 6.4f);
+            rain.Sized(6.4f, 0.1f).At(0.2f, 6.1f);
         };
         stage.WhenRight(() => puff.SetLook("glad"));
         return new GameLevel_HelpTheDrought

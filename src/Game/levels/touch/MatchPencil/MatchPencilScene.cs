@@ -35,8 +35,8 @@ public sealed class MatchPencilScene : LevelScene
     static Node Pencil(Node dial, Color color, float angle)
     {
         var pivot = dial.Group("Pivot").Turned(angle);
-        pivot.Picture(Cast.Pencil.Coloured(color)).Sized(2.3f, 0.5f).At(1.15f, 0).Touchable()
-            .With(new MatchPencil_Rotation { m_pivotTransform = pivot, m_rotationSpeed = 22 });
+        pivot.Picture(Cast.Pencil.Coloured(color)).Sized(2.5f, 0.5f).At(1.25f, 0).Touchable()
+            .With(new MatchPencil_Rotation { m_pivotTransform = pivot, m_rotationSpeed = 26 });
         return pivot;
     }
 }
