@@ -1,0 +1,26 @@
+namespace Morlo.NoggleNS;
+
+/// <summary>A level in which some items have a place to be dropped, and every other item goes home with the wrong mark.</summary>
+public abstract class DropLevel : AnswerLevel
+{
+    /// <summary>The routine that judges the item, usually its <c>TryDrop</c>; none for an item that belongs nowhere.</summary>
+    protected abstract IEnumerable<Wait>? Judge(NQ_LevelItem levelItem);
+
+    /// <summary>A hit that answers the level; input is off from this moment.</summary>
+    protected void Solve()
+    {
+        LockInput();
+        m_isRight = true;
+    }
+
+    protected override void OnDragEnd(NQ_LevelItem levelItem, Vector2 worldPos)
+    {
+        // Switching input off ends the drags of other fingers. The player did not drop those items, so they earn no mark.
+        if (m_isRight || !Gestures.Enabled)
+            MoveBack(levelItem, showWrong: false);
+        else if (Judge(levelItem) is { } judgement)
+            Run(judgement);
+        else
+            MoveBack(levelItem);
+    }
+}
