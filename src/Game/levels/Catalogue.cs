@@ -30,6 +30,22 @@ public static class Catalogue
         "HelpTheDrought",
         "MatchPencil",
         "UnlockScreen",
+        "HowManyStrawberryInTree",
+        "CalculateNumber",
+        "CountBakedBread",
+        "CalculateMaxNumber",
+        "EnterTheNumberYouSee",
+        "CalculateNumber2",
+        "CountHole",
+        "GetMaxNumber",
+        "GuessPassword",
+        "FruitMath",
+        "GetMinNumber",
+        "EscapeFromChamber",
+        "Calculation_Animal",
+        "HowManyPeople",
+        "EnterThePasswoldOfThisBook",
+        "HowMany9",
     ];
 
     /// <summary>Small sets of levels to play again; the first is group 1.</summary>

@@ -1,0 +1,20 @@
+namespace Morlo.NoggleNS;
+
+/// <summary>A keypad level that wipes a wrong answer, and acts the right one out before the mark.</summary>
+public abstract class RevealKeypadLevel : LockingKeypadLevel
+{
+    protected abstract void Reveal();
+
+    protected override void OnWrongAnswer()
+    {
+        m_numpad.Clean(notify: true);
+        Wrong();
+    }
+
+    protected override IEnumerable<Wait> WinCoroutine()
+    {
+        Reveal();
+        yield return Wait.Seconds(1);
+        yield return Win();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Quovanel.Playtest;
+
+public sealed class CountBakedBreadWalkthrough()
+    : KeypadWalkthrough<GameLevel_CountBakedBread>(right: 6, tempting: 4);

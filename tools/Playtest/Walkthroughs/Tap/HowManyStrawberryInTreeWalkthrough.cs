@@ -1,0 +1,4 @@
+namespace Quovanel.Playtest;
+
+public sealed class HowManyStrawberryInTreeWalkthrough()
+    : KeypadWalkthrough<GameLevel_HowManyStrawberryInTree>(right: 0, tempting: 7);
