@@ -7,7 +7,7 @@ public sealed class KeyFocus : Component
 
     public static KeyFocus Around(Button key)
     {
-        var ring = key.Card(Color.Clear).Named("Focus").Rounded(44).Filling(-12).Ordered(1).Hidden();
+        var ring = key.Card(Color.Clear).Named("Focus").Rounded(38).Filling(-4).Ordered(1).Hidden();
         (ring.OutlineColor, ring.OutlineWidth, ring.FillDirection) = (Palette.Red, 14, FillDirection.Clockwise);
         return key.Node.Add(new KeyFocus { m_image = ring });
     }

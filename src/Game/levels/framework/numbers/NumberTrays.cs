@@ -20,10 +20,11 @@ public static class NumberTrays
             foreach (var (place, digit) in "1234567890".Index())
             {
                 var key = tray.Button(Palette.White).Sized(184, 118).At(place % 5 * 207 - 414, -4 - place / 5 * 128);
-                KeyFocus.Around(key.WithText($"{digit}").With(new NumpadNumber { m_number = digit - '0' }));
+                key.Face.Text($"{digit}", 70).Filling();
+                KeyFocus.Around(key.Named($"{digit}").With(new NumpadNumber { m_number = digit - '0' }));
             }
 
-            return tray.Add(new Numpad { m_numberLabel = display.Text("0", 72).Filling(16) });
+            return tray.Add(new Numpad { m_numberLabel = display.Text("0", 80).Filling(16, 0, 16, 0) });
         }
 
         /// <param name="color">Of the tray, to suit the scene.</param>
@@ -52,7 +53,7 @@ public static class NumberTrays
     {
         var tray = stage.PixelGroup(name).At(0, height / 2).Sized(Stage.Width / Stage.Pixel, height / Stage.Pixel);
         var fill = color ?? Palette.Skin;
-        tray.Patch(fill.Shaded()).Filling().Solid();
+        tray.Patch(Palette.Ink).Filling().Solid();
         tray.Patch(fill).Filling(0, 0, 0, Pieces.OutlineWidth);
         return tray;
     }
