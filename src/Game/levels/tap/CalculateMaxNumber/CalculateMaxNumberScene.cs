@@ -20,7 +20,8 @@ public sealed class CalculateMaxNumberScene : LevelScene
         stage.WhenRight(() => remark.Hide());
         return new GameLevel_CalculateMaxNumber { m_input = stage.Keypad(Color.Hex(0xeeab8d)) };
 
-        void Racer(int number, Color shell, float x, float y) => stage.Item(Cast.Snail.Coloured(shell)).StandingAt(x, y).Height(1.65f)
-            .Reacting("surprised", "happy").Ticklish(Sounds.Slide).NumberTag($"{number}", 0.8f, Palette.White).At(0.22f, 0.08f);
+        void Racer(int number, Color shell, float x, float y) =>
+            stage.Item(Cast.Snail.Coloured(shell)).StandingAt(x, y).Height(1.65f)
+                .Reacting("surprised", "happy").Ticklish(Sounds.Slide).NumberTag($"{number}", 0.8f, Palette.White).At(0.22f, 0.08f);
     }
 }

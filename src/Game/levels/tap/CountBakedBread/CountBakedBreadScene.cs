@@ -7,7 +7,8 @@ public sealed class CountBakedBreadScene : LevelScene
         stage.Backdrop(Places.Kitchen, raisedBy: 1.6f);
         stage.Item(Cast.Bear).StandingAt(-1.7f, 5.3f).Height(3.9f).Reacting("surprised", "worried").Ticklish(Sounds.Pop)
             .Picture(Own("chef-hat")).At(0, 1.95f).Height(1.1f);
-        var dog = stage.Item(Cast.Dog["happy"]).StandingAt(2.1f, 6).Height(2.9f).Reacting("worried", "cheer").Ticklish(Sounds.Woof);
+        var dog = stage.Item(Cast.Dog["happy"]).StandingAt(2.1f, 6).Height(2.9f)
+            .Reacting("worried", "cheer").Ticklish(Sounds.Woof);
         dog.Picture(Own("crumbs")).At(0, -0.05f).Width(1.1f);
         stage.Picture(Own("counter")).StandingAt(0, NumberTrays.KeypadHeight);
         stage.Picture(Own("crumbs")).At(1.3f, 6.4f);

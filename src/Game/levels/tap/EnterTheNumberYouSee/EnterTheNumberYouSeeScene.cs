@@ -13,7 +13,11 @@ public sealed class EnterTheNumberYouSeeScene : LevelScene
         chart.Words(Term("Heading"), 0.42f).Sized(4.6f, 0.7f).At(0, 0.92f).Tinted(Palette.Navy);
         var blur = chart.Group("Blur").At(0, -0.35f);
         for (var copy = 0; copy < 12; copy++)
-            Digits(blur, "8888").At(0.05f * (1 + copy % 3) * new Vector2(MathF.Cos(copy * 2.4f), MathF.Sin(copy * 2.4f))).Faded(0.09f);
+        {
+            var (sin, cos) = MathF.SinCos(2.4f * copy);
+            Digits(blur, "8888").At(0.05f * (1 + copy % 3) * new Vector2(cos, sin)).Faded(0.09f);
+        }
+
         Mask[] lenses = [SharpView(), SharpView()];
         var sharp = Digits(chart, Number).At(blur.AnchoredPosition).Hidden();
 

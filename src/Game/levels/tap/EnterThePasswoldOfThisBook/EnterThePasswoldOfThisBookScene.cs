@@ -19,7 +19,8 @@ public sealed class EnterThePasswoldOfThisBookScene : LevelScene
 
         var padlock = stage.Item(Icons.Lock).At(-3.2f, 8.7f).Height(1.4f).Turned(12).Ticklish(Sounds.Knock);
         stage.Item(Cast.Cheese).At(-3.25f, 6.7f).Width(1.4f).Ticklish(Sounds.Munch);
-        stage.Item(Cast.Mouse).StandingAt(-3.15f, 3.25f).Height(1.9f).Flipped().Reacting("scared", "happy").Ticklish(Sounds.Squeak);
+        stage.Item(Cast.Mouse).StandingAt(-3.15f, 3.25f).Height(1.9f).Flipped()
+            .Reacting("scared", "happy").Ticklish(Sounds.Squeak);
 
         stage.WhenRight(() =>
         {
@@ -45,7 +46,8 @@ public sealed class EnterThePasswoldOfThisBookScene : LevelScene
             var x = -100 + 130 * day;
             page.Words(Term($"Day{day + 1}"), 42).Sized(124, 64).At(x, Zero - 46);
             var bar = chart.Card(Palette.Yellow).Rounded(6).Sized(92, 0).StandingAt(x, Zero - 4).Node;
-            chart.m_plots.Add(bar.Add(new EnterThePasswordOfThisBook_PlotBarPlot { m_levelHeights = [Height(told), Height(truth)] }));
+            var plot = new EnterThePasswordOfThisBook_PlotBarPlot { m_levelHeights = [Height(told), Height(truth)] };
+            chart.m_plots.Add(bar.Add(plot));
         }
 
         return chart;
@@ -58,14 +60,19 @@ public sealed class EnterThePasswoldOfThisBookScene : LevelScene
         var panel = page.Card(Palette.Pink).Rounded(24).Sized(736, 140).Pivoted(0.5f, 1).At(0, 374).With(new Mask()).Node;
         panel.Words(Term("Told"), 42).Sized(560, 116).Anchored(0.5f, 1).At(-66, -68);
         panel.Words(Term("Truth"), 46).Sized(690, 76).Anchored(0.5f, 1).At(0, -178).Tinted(Color.Hex(0xb02a30));
-        panel.Button(Palette.White).Sized(112, 112).Anchored(1, 1).At(-74, -70).WithIcon(Icons.Next).Face.Node.Children[0].Turned(-90);
-        return panel.Add(new EnterThePasswordOfThisBook_Function { m_targetHeightRectTransform = panel, m_levelHeights = [140, 232] });
+        panel.Button(Palette.White).Sized(112, 112).Anchored(1, 1).At(-74, -70).Face.Picture(Icons.Next).Height(70).Turned(-90);
+        return panel.Add(new EnterThePasswordOfThisBook_Function
+        {
+            m_targetHeightRectTransform = panel,
+            m_levelHeights = [140, 232],
+        });
     }
 
     EnterThePasswordOfThisBook_SideBar Bookmarks(Node page)
     {
         var bookmarks = page.Group("Bookmarks").Add<EnterThePasswordOfThisBook_SideBar>();
-        (Picture Icon, Color Color)[] looks = [(Cast.Key, Palette.Sky), (Icons.Calendar, Palette.Skin), (Icons.Heart, Palette.White)];
+        (Picture Icon, Color Color)[] looks =
+            [(Cast.Key, Palette.Sky), (Icons.Calendar, Palette.Skin), (Icons.Heart, Palette.White)];
         foreach (var (index, (icon, color)) in looks.Index())
         {
             var tab = bookmarks.Button(color).Sized(760, 156).At(0, 50 - 168 * index);

@@ -17,7 +17,8 @@ public sealed class FruitMathScene : LevelScene
         Weigh(2.7f, 24, Fruit(Cast.Watermelon["whole"], 2.7f, 1.75f));
         return new GameLevel_FruitMath { m_numpad = stage.Keypad(Color.Hex(0xc5e5a5)) };
 
-        NQ_LevelItem Fruit(Picture fruit, float x, float height) => stage.Item(fruit).StandingAt(x, 6).Height(height).Ticklish(Sounds.Pop);
+        NQ_LevelItem Fruit(Picture fruit, float x, float height) =>
+            stage.Item(fruit).StandingAt(x, 6).Height(height).Ticklish(Sounds.Pop);
 
         void Weigh(float x, int weight, params NQ_LevelItem[] fruit)
         {

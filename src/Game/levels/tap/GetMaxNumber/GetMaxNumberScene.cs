@@ -9,11 +9,13 @@ public sealed class GetMaxNumberScene : LevelScene
         foreach (var x in new[] { -2.05f, 2.05f })
         {
             stage.Stroke(new(x, 9.97f), new(x, 8.3f));
-            stage.Text("9", 3.1f).Sized(2.4f, 4.6f).At(x, 7.35f).Outlined(Palette.Yellow).OutlineWidth = Pieces.OutlineWidth * Stage.Pixel;
+            stage.Text("9", 3.1f).Sized(2.4f, 4.6f).At(x, 7.35f)
+                .Outlined(Palette.Yellow).OutlineWidth = Pieces.OutlineWidth * Stage.Pixel;
         }
 
         stage.Item(Cast.Monkey["cheer"]).StandingAt(3.05f, 3.25f).Height(2.4f).Reacting("cheer").Ticklish(Sounds.Boing);
-        NQ_LevelItem[] signs = [Sign("plus", Palette.Green, -3.2f), Sign("times", Palette.Blue, -1.8f), Sign("divide", Palette.Purple, -0.4f)];
+        NQ_LevelItem[] signs =
+            [Sign("plus", Palette.Green, -3.2f), Sign("times", Palette.Blue, -1.8f), Sign("divide", Palette.Purple, -0.4f)];
         var hoop = stage.Item(Own("hoop")).At(1.45f, 4.55f).DraggableAboveKeypad().Ticklish(Sounds.Whoosh);
 
         stage.WhenRight(() =>

@@ -23,7 +23,8 @@ public sealed class GuessPasswordScene : LevelScene
         var keypad = stage.Keypad(Palette.Grey);
         var keys = keypad.Node.GetAllBelow<NumpadNumber>();
         foreach (var (digit, jam) in new[] { (8, 1), (6, 0.66f), (9, 0.4f), (2, 0.19f) })
-            keys.First(key => key.m_number == digit).Node.Get<Button>()!.Face.Picture(Own("paw")).Height(56).At(-51, 0).Turned(15).Faded(jam);
+            keys.First(key => key.m_number == digit).Node.Get<Button>()!.Face
+                .Picture(Own("paw")).Height(56).At(-51, 0).Turned(15).Faded(jam);
 
         stage.WhenRight(() => padlock.Hide());
         return new GameLevel_GuessPassword { m_input = keypad, m_numberLabels = digits };

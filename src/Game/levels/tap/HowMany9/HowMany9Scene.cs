@@ -8,7 +8,8 @@ public sealed class HowMany9Scene : LevelScene
         Color[] paints = [Palette.Red, Palette.Blue, Palette.Yellow, Palette.Green, Palette.Purple];
         foreach (var (place, paint) in paints.Index())
         {
-            var hut = stage.Item(Own("hut").Coloured(paint)).StandingAt(1.62f * (place - 2), 6.3f).Height(2.3f).Ticklish(Sounds.Knock);
+            var hut = stage.Item(Own("hut").Coloured(paint)).StandingAt(1.62f * (place - 2), 6.3f).Height(2.3f)
+                .Ticklish(Sounds.Knock);
             if (place < 3)
                 Tile(hut, place + 3).At(0, 0.2f).Scaled(0.7f);
         }
