@@ -22,6 +22,7 @@ public sealed class CalculateMaxNumberScene : LevelScene
 
         void Racer(int number, Color shell, float x, float y) =>
             stage.Item(Cast.Snail.Coloured(shell)).StandingAt(x, y).Height(1.65f)
-                .Reacting("surprised", "happy").Ticklish(Sounds.Slide).NumberTag($"{number}", 0.8f, Palette.White).At(0.22f, 0.08f);
+                .Reacting("surprised", "happy").Ticklish(Sounds.Slide)
+                .NumberTag($"{number}", 0.8f, Palette.White).At(0.22f, 0.08f);
     }
 }

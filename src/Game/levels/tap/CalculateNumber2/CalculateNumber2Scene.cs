@@ -17,7 +17,6 @@ public sealed class CalculateNumber2Scene : LevelScene
         {
             sum.Text = "90 × 9 = 810";
             slate.TurnTo(0, 0.55f).Eased(Ease.OutBack);
-            slate.MoveBy(0, 0.6f, 0.55f);
         });
         return new GameLevel_CalculateNumber2 { m_input = stage.Keypad(Color.Hex(0x8e86b8)) };
     }
