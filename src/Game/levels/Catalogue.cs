@@ -46,6 +46,17 @@ public static class Catalogue
         "HowManyPeople",
         "EnterThePasswoldOfThisBook",
         "HowMany9",
+        "BuyCocaCola",
+        "CountMatch",
+        "CutWatermelon",
+        "HangManyFrogs",
+        "HowManyBlackDot",
+        "HowManyHair",
+        "HowManyQuadrangle",
+        "HowManyRabits",
+        "HowManySlashes",
+        "HowManyTriangles",
+        "WhatTimeItIs",
     ];
 
     /// <summary>Small sets of levels to play again; the first is group 1.</summary>
