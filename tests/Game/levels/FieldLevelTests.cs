@@ -49,7 +49,8 @@ public sealed class FieldLevelTests
         using var player = LevelRunTests.Open("CountMatch");
         Walkthrough.Of("CountMatch").Play(player);
 
-        var states = player.Find<Stage>().Node.GetAllBelow<CountMatch_Match>().CountBy(match => match.Node.Get<Animator>()!.Current()!);
+        var states = player.Find<Stage>().Node.GetAllBelow<CountMatch_Match>()
+            .CountBy(match => match.Node.Get<Animator>()!.Current()!);
         Assert.Equal(new Dictionary<string, int> { ["Extinguish"] = 2, ["BurnOut"] = 5 }, states.ToDictionary());
     }
 

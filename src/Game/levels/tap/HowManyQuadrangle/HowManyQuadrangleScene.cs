@@ -26,9 +26,11 @@ public sealed class HowManyQuadrangleScene : LevelScene
             var drawing = Own(shape).Coloured(color);
             var line = strings.Stroke(anchor, new Vector2(x, y)).Tinted(Palette.White);
             line.Thickness = 0.035f;
-            var kite = stage.Item(drawing).At(x, y).Turned(lean).WhenTapped(item => item.Punch(0.06f)).Reacting("snipped", wrong: null);
+            var kite = stage.Item(drawing).At(x, y).Turned(lean).WhenTapped(item => item.Punch(0.06f))
+                .Reacting("snipped", wrong: null);
             var corner = kite.Picture(drawing["corner"]).Hidden();
-            var count = kite.Text($"{corners + 1}", 0.7f).Outlined(corners == 3 ? Palette.Yellow : Palette.White).At(0.95f, -0.95f).PopsIn();
+            var count = kite.Text($"{corners + 1}", 0.7f).Outlined(corners == 3 ? Palette.Yellow : Palette.White)
+                .At(0.95f, -0.95f).PopsIn();
             stage.WhenRight(() =>
             {
                 count.Show();

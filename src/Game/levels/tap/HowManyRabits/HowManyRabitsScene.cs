@@ -23,8 +23,8 @@ public sealed class HowManyRabitsScene : LevelScene
 
         Rabbit("surprised", -0.1f, floor, 0.63f);
         Rabbit("calm", -0.55f, floor - 0.1f, 0.72f);
-        stage.Picture(Cast.Man.Coloured(Palette.Purple)["think"]).StandingAt(2.75f, 1.4f).Height(2.5f).Reacting("cheer", "worried")
-            .Picture(Cast.TopHat).At(0, 1.25f).Height(0.75f);
+        stage.Picture(Cast.Man.Coloured(Palette.Purple)["think"]).StandingAt(2.75f, 1.4f).Height(2.5f)
+            .Reacting("cheer", "worried").Picture(Cast.TopHat).At(0, 1.25f).Height(0.75f);
 
         // The key leaves its tray, so that a rabbit can sit between the two.
         var field = stage.NumberField(15, Palette.Purple);
