@@ -176,6 +176,13 @@ public sealed partial class Playtester
 
     public void Shake() => Hit(DeskKey.X);
 
+    /// <summary>Two quarter turns clockwise.</summary>
+    public void TurnUpsideDown()
+    {
+        Hit(DeskKey.Right);
+        Hit(DeskKey.Right);
+    }
+
     public void Back() => Hit(DeskKey.Escape);
 
     /// <summary>Clicks away the advert or the sheet that covers the game, if one does.</summary>

@@ -66,7 +66,7 @@ public abstract partial class NoggleGameLevel
     }
 
     /// <summary>Watches for gravity to point along an axis of the screen, or along either of two.</summary>
-    protected static DeviceOrientationTracker TrackOrientation(Vector3 axis, Vector3 otherAxis = default)
+    public static DeviceOrientationTracker TrackOrientation(Vector3 axis, Vector3 otherAxis = default)
     {
         var tracker = NoggleGameManager.Instance.m_deviceOrientationTracker;
         (tracker.m_checkAxis, tracker.m_checkAxis2) = (axis, otherAxis);
