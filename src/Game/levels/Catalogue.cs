@@ -57,6 +57,16 @@ public static class Catalogue
         "HowManySlashes",
         "HowManyTriangles",
         "WhatTimeItIs",
+        "CorrectDirection",
+        "BlockSun",
+        "FindTomCat",
+        "FillProgressBar",
+        "PhoneCharging",
+        "DropTogether",
+        "HelpGiraffe",
+        "FindPhoto",
+        "TwoEyes",
+        "CleanWater",
     ];
 
     /// <summary>Small sets of levels to play again; the first is group 1.</summary>
