@@ -1,6 +1,6 @@
 namespace Morlo.NoggleNS;
 
-/// <summary>A level that is won by holding the phone one way for a moment. Whatever is dragged goes home with a wrong mark.</summary>
+/// <summary>A level that is won by holding the phone one way for a moment. What is dragged goes home with a cross.</summary>
 public abstract class OrientationLevel(Vector3 axis) : NoggleGameLevel
 {
     protected override IEnumerable<Wait> MainCoroutine()

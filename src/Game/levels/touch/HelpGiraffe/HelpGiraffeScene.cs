@@ -14,7 +14,7 @@ public sealed class HelpGiraffeScene : LevelScene
         // His string is too short to reach into the bucket, but it catches whatever falls out.
         stage.Stroke(new(k_well, 6.45f), new(k_well, 4.3f));
         stage.Picture(Own("magnet")).At(k_well, 3.95f);
-        stage.Picture(Cast.Monkey["worried"]).StandingAt(2.55f, 5.6f).Height(2.6f).Flipped().Reacting();
+        stage.Picture(Cast.Monkey["worried"]).StandingAt(2.55f, 5.6f).Height(2.6f).Flipped().Reacting("calm");
 
         stage.RedHerring(Cast.Hammer, Sounds.Knock).At(1, 0.55f).Height(1.5f).Turned(80);
         stage.RedHerring(Cast.Banana).At(3.2f, 0.7f).Height(1.05f);

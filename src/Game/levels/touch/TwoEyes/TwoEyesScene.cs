@@ -15,7 +15,8 @@ public sealed class TwoEyesScene : LevelScene
         Eye(-k_eyeOffset);
         var dare = stage.Speech(Term("Dare")).At(-2, 8.15f).Turned(90);
         var ladybird = pig.Picture(Cast.Ladybird["happy"]).At(k_eyeLine - 0.1f, 0).Height(0.7f).Turned(90).PopsIn();
-        var controller = stage.Zone(Stage.Width, Stage.Height).StandingAt(0, 0).Touchable().Add(new TwoEyes_Controller { m_pig = pig });
+        var controller = stage.Zone(Stage.Width, Stage.Height).StandingAt(0, 0).Touchable()
+            .Add(new TwoEyes_Controller { m_pig = pig });
 
         stage.WhenRight(() =>
         {
