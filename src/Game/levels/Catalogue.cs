@@ -67,6 +67,19 @@ public static class Catalogue
         "FindPhoto",
         "TwoEyes",
         "CleanWater",
+        "FeedPig",
+        "SaveWhichOne",
+        "CelebrateWithChampagne",
+        "FindChampagne",
+        "FindShoddyConstruction",
+        "WhereIsThePhoto",
+        "WhereIsTheStar",
+        "MixColorInLab",
+        "ClickBiggerShape",
+        "ClickFood",
+        "SaveWhichOne_1",
+        "WhichWishYouWant",
+        "OpenFan",
     ];
 
     /// <summary>Small sets of levels to play again; the first is group 1.</summary>

@@ -1,0 +1,60 @@
+using Morlo.NoggleNS.CelebrateWithChampagneNS;
+
+namespace Morlo.NoggleNS;
+
+public sealed class CelebrateWithChampagneScene : LevelScene
+{
+    protected override NoggleGameLevel Compose(Stage stage)
+    {
+        stage.Backdrop(Own("racetrack"));
+        Step("1", Palette.Red).StandingAt(-2.55f, 1.3f);
+        Step("2", Palette.Blue).StandingAt(2.55f, 1.3f).Scaled(0.8f);
+        stage.Item(Cast.Turtle["happy"]).StandingAt(-2.5f, 4.4f).Width(2.9f).Flipped().WhenTapped(turtle => turtle.Punch(0.06f));
+        stage.Item(Cast.Rabbit["asleep"]).StandingAt(2.55f, 3.75f)
+            .Reacting("surprised", wrong: null).WhenTapped(_ => Sounds.Snore.Play());
+        stage.Item(Icons.Trophy).StandingAt(-1.9f, 0.25f).Height(1.6f).Draggable().WhenTapped(_ => Sounds.Ding.Play());
+
+        var daydream = stage.Picture(Cast.ThoughtBubble).At(-2.5f, 7.55f).Flipped();
+        daydream.Picture(Own("swish")).At(0.1f, 0.25f).Width(1.9f);
+        daydream.Picture(Own("bottle")).At(0.1f, 0.3f).Height(1.45f).Turned(16);
+
+        var bottle = stage.Picture(Own("bottle")).StandingAt(0, 0.7f);
+        var cork = bottle.Zone(1.2f, 1.3f).At(0, 2.85f).Touchable();
+        cork.Picture(Own("cork")).At(0, 0.14f);
+        var spray = bottle.Picture(Own("spray")).StandingAt(0, 2.5f).PopsIn();
+        spray.Picture(Own("cork")).At(1.2f, 1.4f).Turned(-40);
+        var champagne = bottle.AsItem(new CelebrateWithChampagne_Champagne
+        {
+            m_bubbleGameObject = bottle.Picture(Own("fizz")).At(0, 0.9f).Hidden().Node,
+            m_bottleCapCloseStateTransform = cork,
+            m_bottleCapOpenStateGameObject = spray.Node,
+        }).Draggable().WhenTapped(_ =>
+        {
+            Sounds.Squeak.Play();
+            cork.Shake(0.04f, 0.3f);
+        });
+
+        stage.WhenRight(() =>
+        {
+            Sounds.Pop.Play();
+            Sounds.Splash.Play();
+        });
+        return new GameLevel_CelebrateWithChampagne
+        {
+            m_champagne = champagne,
+            m_onShaken = () =>
+            {
+                Sounds.Fizz.Play();
+                daydream.Hide();
+                cork.Swaying(7, 0.25f);
+            },
+        };
+
+        Image Step(string place, Color color)
+        {
+            var step = stage.Picture(Own("step").Coloured(color));
+            step.Text(place, 0.9f).At(0, 0.12f);
+            return step;
+        }
+    }
+}

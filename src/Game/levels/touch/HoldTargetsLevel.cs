@@ -1,0 +1,45 @@
+namespace Morlo.NoggleNS;
+
+/// <summary>Won by holding all of the right things at once, and none of the others.</summary>
+public abstract class HoldTargetsLevel : NoggleGameLevel
+{
+    /// <summary>The roles of a target, for its <see cref="ButtonPressedState.m_playerData"/>.</summary>
+    public const int k_mustNotTouch = 0, k_mustHold = 1;
+
+    const float k_holdSeconds = 0.1f;
+
+    List<ButtonPressedState> m_targets = [];
+    Routine? m_pendingWrong;
+    bool m_isRight;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        m_targets = Node.GetAllBelow<ButtonPressedState>();
+    }
+
+    protected override IEnumerable<Wait> MainCoroutine()
+    {
+        yield return Begin();
+        yield return Wait.Until(IsAllPressed);
+        m_isRight = true;
+        yield return Win();
+    }
+
+    protected override void OnTap(NQ_LevelItem levelItem, Vector2 pressWorldPos)
+    {
+        m_pendingWrong?.Stop();
+        m_pendingWrong = Run(ShowWrongCoroutine());
+    }
+
+    bool IsAllPressed() => m_targets.TrueForAll(static target =>
+        target.m_playerData == k_mustHold ? target.m_pressedTime >= k_holdSeconds : !target.m_isDown);
+
+    // A frame late, because lifting a stray finger can be both a tap and the winning move.
+    IEnumerable<Wait> ShowWrongCoroutine()
+    {
+        yield return Wait.Frame;
+        if (!m_isRight)
+            Wrong();
+    }
+}
