@@ -10,18 +10,18 @@ public sealed class ClickFoodScene : LevelScene
             raiders.Picture(Cast.Ant).StandingAt(x, 6.5f).Height(1.35f).Reacting("sad", "happy");
         var order = stage.Speech(Term("Ants"), 3.3f).At(-1.6f, 8.8f);
 
-        Food(Cast.Cheese).At(-2.3f, 4.9f).Width(2.2f);
-        Other(Cast.Ball).At(0.1f, 4.7f).Width(1.8f);
-        Food(Cast.Doughnut).At(2.4f, 4.9f).Width(1.9f);
-        Other(Cast.Book).At(-2.65f, 2.2f).Height(1.9f).Turned(8);
-        Food(Cast.Watermelon).At(0, 2.3f).Width(2.6f);
-        var sponge = Other(Cast.Sponge).At(2.7f, 2.2f).Width(2.1f);
+        Other(Cast.Ball).At(-2.5f, 4.9f).Width(1.7f);
+        Food(Cast.Watermelon).At(0, 4.7f).Width(2.5f);
+        Food(Cast.Doughnut).At(2.5f, 4.9f).Width(1.9f);
+        Food(Cast.Cheese).At(-2.5f, 2.4f).Width(2.2f);
+        Other(Cast.Book).At(0.05f, 2.1f).Height(1.9f).Turned(8);
+        var sponge = Other(Cast.Sponge).At(2.55f, 2.4f).Width(2.1f);
 
         stage.WhenRight(() =>
         {
             Sounds.Squeak.Play();
             order.Hide();
-            sponge.HopTo(new Vector2(-0.9f, 8.1f), height: 1.5f, seconds: 0.5f);
+            sponge.HopTo(new Vector2(2.55f, 7.3f), height: 1.5f, seconds: 0.5f);
         });
         return new GameLevel_ClickFood();
 

@@ -17,7 +17,7 @@ public sealed class FeedPigScene : LevelScene
             Drag = 1,
         });
         oak.WhenTapped(_ => Rustle(0.05f, leafCount: 2));
-        stage.Picture(Cast.Signpost).StandingAt(2.7f, 0.1f).Height(3).Words(Term("Sign"), 0.38f).Sized(2.1f, 1).At(0, 0.62f);
+        stage.Picture(Own("notice")).StandingAt(2.7f, 0.2f).Words(Term("Sign"), 0.42f).Sized(1.9f, 1.15f).At(0, 0.5f);
         stage.Item(Cast.Pig["sad"]).StandingAt(-2.2f, 1.6f).Height(2.75f).Flipped()
             .Reacting("cheer", "cry").WhenTapped(_ => Sounds.Oink.Play());
         stage.Item(Cast.Mushroom).StandingAt(0.4f, 0.5f).Height(1.2f).Draggable();

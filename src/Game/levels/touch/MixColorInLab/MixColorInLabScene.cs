@@ -13,7 +13,8 @@ public sealed class MixColorInLabScene : LevelScene
         chart.Picture(Cast.Drop.Coloured(Palette.Yellow)).Height(0.85f);
         chart.Text("=", 0.5f).At(0.58f, 0);
         chart.Picture(Cast.Drop.Coloured(Palette.Green)).At(1.15f, 0).Height(0.85f);
-        var robot = stage.Item(Cast.Robot.Coloured(Palette.Purple)).StandingAt(2.4f, 1.9f).Height(3.9f).Reacting("cheer", "dizzy");
+        var robot = stage.Item(Cast.Robot.Coloured(Palette.Purple)).StandingAt(2.4f, 1.9f).Height(3.9f)
+            .Reacting("cheer", "dizzy");
 
         var flask = stage.Zone(3.6f, 4.6f).StandingAt(-1.7f, 1.8f);
         var (layers, spilt, green) = (flask.Group("Layers"), flask.Group("Spilt").Hidden(), flask.Group("Green").Hidden());

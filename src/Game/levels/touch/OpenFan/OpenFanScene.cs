@@ -6,7 +6,7 @@ public sealed class OpenFanScene : LevelScene
 {
     protected override NoggleGameLevel Compose(Stage stage)
     {
-        stage.Backdrop(Places.Beach);
+        stage.Backdrop(Places.Beach).Height(13);
         stage.Picture(Cast.Sun["hot"]).At(-0.3f, 8.7f).Height(2.1f).Reacting("surprised", wrong: null);
         var bear = stage.Item(Cast.PolarBear["worried"]).StandingAt(-2.3f, 3.6f).Height(4.1f)
             .Reacting("cheer", wrong: null).WhenTapped(bear => bear.Punch(0.04f));

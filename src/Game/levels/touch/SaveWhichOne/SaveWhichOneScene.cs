@@ -17,7 +17,7 @@ public sealed class SaveWhichOneScene : LevelScene
         ];
 
         var dream = stage.Picture(Own("dream")).At(0, 7.3f);
-        dream.Item(Cast.Shark["angry"]).At(0, -0.8f).Width(2.5f).Turned(-18).Reacting("surprised", "happy");
+        dream.Item(Cast.Shark["angry"]).At(-0.05f, -0.62f).Width(2.35f).Turned(-18).Reacting("surprised", "happy");
         Castaway(Cast.Cat["scared"], x: -2.1f, lean: 6);
         Castaway(Cast.Dog["cry"], x: 2.1f, lean: -7);
         dream.Item(Own("lifebuoy")).At(-0.45f, 1.25f).Draggable();

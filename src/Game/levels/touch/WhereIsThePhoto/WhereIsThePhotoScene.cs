@@ -8,7 +8,8 @@ public sealed class WhereIsThePhotoScene : LevelScene
         stage.Item(Cast.Grandma["happy"]).StandingAt(-2.3f, 3.5f).Height(5).Reacting("surprised", "think");
         stage.Picture(Own("desk")).StandingAt(0, 0).Width(Stage.Width);
         stage.Picture(Own("cushion")).StandingAt(2, 4.3f);
-        stage.Item(Cast.Cat["happy"]).StandingAt(2.1f, 4.9f).Height(3).Reacting("angry", "surprised").WhenTapped(_ => Sounds.Meow.Play());
+        stage.Item(Cast.Cat["happy"]).StandingAt(2.1f, 4.9f).Height(3)
+            .Reacting("angry", "surprised").WhenTapped(_ => Sounds.Meow.Play());
         stage.Item(Own("camera")).StandingAt(-2.1f, 1.75f).WhenTapped(_ => Sounds.Switch.Play());
         stage.Picture(Own("leaflet")).At(-2, 0.95f).Turned(3);
 

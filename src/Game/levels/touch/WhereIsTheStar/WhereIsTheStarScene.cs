@@ -6,8 +6,8 @@ public sealed class WhereIsTheStarScene : LevelScene
     {
         stage.Backdrop(Own("rooftop"));
         Cloud(-2.5f, 8.8f, 2.9f);
-        Cloud(0.5f, 9.3f, 2.5f);
-        Cloud(2.65f, 8.1f, 2.6f);
+        Cloud(0.45f, 9.05f, 2.4f);
+        Cloud(2.75f, 7.9f, 2.4f);
         var telescope = stage.Item(Own("telescope")).StandingAt(1.9f, 0.9f).WhenTapped(_ => Sounds.Creak.Play());
         telescope.Picture(Cast.Owl["asleep"]).StandingAt(0.75f, 1.72f).Height(1.3f).Turned(12).Reacting("surprised", wrong: null);
         var books = stage.Picture(Own("books")).StandingAt(-2.2f, 0.8f);
@@ -20,7 +20,8 @@ public sealed class WhereIsTheStarScene : LevelScene
         });
         var steady = boy.Picture(Cast.Boy["worried"]).Height(4.2f);
         var dizzy = boy.Picture(Cast.Boy["dizzy"]).Height(4.2f).Hidden();
-        foreach (var (x, y, size) in new[] { (-1.25f, 1.5f, 0.8f), (-0.55f, 2.25f, 0.95f), (0.6f, 2.3f, 0.85f), (1.35f, 1.5f, 1) })
+        (float, float, float)[] stars = [(-1.25f, 1.5f, 0.8f), (-0.55f, 2.25f, 0.95f), (0.6f, 2.3f, 0.85f), (1.35f, 1.5f, 1)];
+        foreach (var (x, y, size) in stars)
             dizzy.Picture(Cast.Star).At(x, y).Height(size).Touchable().Swaying(20, size);
         var remark = stage.Speech(Term("Boy"), 3).At(0.1f, 6.7f);
 

@@ -5,7 +5,7 @@ public sealed class WhichWishYouWantScene : LevelScene
     protected override NoggleGameLevel Compose(Stage stage)
     {
         stage.Backdrop(Places.Desert);
-        var genie = stage.Item(Cast.Cat.Coloured(Palette.Purple)).StandingAt(0.1f, 5.35f).Height(2.5f)
+        var genie = stage.Item(Cast.Cat.Coloured(Color.Hex(0x8fdad2))).StandingAt(0.1f, 5.35f).Height(2.5f)
             .Reacting("dizzy", "happy").WhenTapped(_ => Sounds.Meow.Play());
         genie.Picture(Own("fez")).At(-0.15f, 1.25f).Turned(6);
         stage.Picture(Own("smoke")).StandingAt(0, 1.75f);
@@ -18,7 +18,7 @@ public sealed class WhichWishYouWantScene : LevelScene
             m_pressedState =
             [
                 Wish(Cast.Chest["full"], -2.75f, 6.9f),
-                Wish(Cast.Rocket, 2.75f, 6.4f),
+                Wish(Cast.Car, 2.75f, 6.4f),
                 Wish(Cast.Cake, -2.65f, 3.9f),
                 Wish(Cast.House, 2.65f, 3.5f),
             ],
