@@ -1,7 +1,6 @@
 using Morlo;
 using Morlo.NoggleNS;
 using Morlo.NoggleNS.FindChampagne;
-using Quovanel.Playtest;
 
 namespace Quovanel.Tests.Levels;
 
