@@ -21,7 +21,7 @@ public sealed class MixColorInLabScene : LevelScene
         var stopper = layers.Picture(Own("stopper")).At(0, 2.6f).Turned(-12);
         layers.Picture(Own("flask"));
         spilt.Picture(Own("splash")).StandingAt(0, 2.1f).Width(4.7f);
-        spilt.Picture(Own("stopper")).At(0.3f, 5.2f).Turned(130);
+        spilt.Picture(Own("stopper")["tight"]).At(0.2f, 5.15f).Turned(130);
         spilt.Picture(Own("flask")["spilt"]);
         green.Picture(Own("stopper")["tight"]).At(0, 2.35f);
         green.Picture(Own("flask")["green"]);

@@ -16,8 +16,7 @@ public sealed class WhereIsThePhotoScene : LevelScene
         var print = stage.Item(Own("print")).At(2.05f, 2.35f).Turned(-5).Draggable();
         var photo = print.Zone(2.72f, 2.72f).At(-0.04f, 0.34f).With(new Mask()).Faded(0);
         photo.Patch(Palette.Sky).Filling();
-        photo.Picture(Cast.Cat["angry"]).At(0.95f, 0.6f).Height(1.3f);
-        photo.Picture(Cast.Mouse["happy"]).At(-0.1f, -0.35f).Height(3).Turned(-10);
+        photo.Picture(Cast.Mouse["happy"]).At(0.05f, -0.2f).Height(3).Turned(-10);
         var wait = print.Words(Term("Developing"), 0.34f).Sized(2.8f, 0.6f).At(0, -1.45f).Tinted(Palette.FadedInk).Hidden();
         var caption = print.Words(Term("Caption"), 0.4f).Sized(2.8f, 0.6f).At(0, -1.45f).PopsIn();
 
