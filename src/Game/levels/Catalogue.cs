@@ -80,6 +80,14 @@ public static class Catalogue
         "SaveWhichOne_1",
         "WhichWishYouWant",
         "OpenFan",
+        "FindAnimals",
+        "FittingRoom_1",
+        "WhickPersonIsDarkest",
+        "FindItems",
+        "WhichIsRealMosquito",
+        "FindScaredKitten",
+        "WhichOneIsCarnivor",
+        "HowManyCoinInPiggyBank",
     ];
 
     /// <summary>Small sets of levels to play again; the first is group 1.</summary>
