@@ -2,7 +2,8 @@ namespace Quovanel.Playtest;
 
 public sealed class WhichIsRealMosquitoWalkthrough : Walkthrough<GameLevel_WhichIsRealMosquito>
 {
-    protected override void Tempt(Playtester player, GameLevel_WhichIsRealMosquito level) => level.m_mosquitos.ForEach(player.Tap);
+    protected override void Tempt(Playtester player, GameLevel_WhichIsRealMosquito level) =>
+        level.m_mosquitos.ForEach(player.Tap);
 
     protected override void Solve(Playtester player, GameLevel_WhichIsRealMosquito level)
     {
