@@ -1,0 +1,13 @@
+namespace Quovanel.Engine;
+
+/// <summary>Where straight things meet. Each is given by two of its points; parallel ones never meet.</summary>
+public static class Intersections
+{
+    /// <summary>Of two lines without end.</summary>
+    public static Vector2? OfLines(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        if (Math.Abs(Vector2.Cross((b - a).Unit, (d - c).Unit)) < 1e-6f)
+            return null;
+        return Vector2.Lerp(a, b, Vector2.Cross(c - a, d - c) / Vector2.Cross(b - a, d - c));
+    }
+}
