@@ -88,6 +88,17 @@ public static class Catalogue
         "FindScaredKitten",
         "WhichOneIsCarnivor",
         "HowManyCoinInPiggyBank",
+        "FindMinimumNumber_2",
+        "GetIntoLift",
+        "FrogEatFly",
+        "OpenSafeCase",
+        "HappyChristmas",
+        "SaveAnimal",
+        "FindFood",
+        "PutElephant",
+        "PlaceShape",
+        "JigsawPuzzle",
+        "MovePlane",
     ];
 
     /// <summary>Small sets of levels to play again; the first is group 1.</summary>

@@ -1,0 +1,36 @@
+using Morlo.NoggleNS.FindFoodNS;
+
+namespace Morlo.NoggleNS;
+
+/// <summary>Two things make a treat when the one lies on top of the other, with nothing else in the way.</summary>
+public sealed class GameLevel_FindFood : NoggleGameLevel
+{
+    const float k_coreShare = 0.7f;
+
+    public required FindFood_Food m_bottomItem, m_topItem;
+
+    readonly List<Collider> m_cachedCollider2d = [];
+
+    public bool ShouldWin()
+    {
+        if (IsPlayerTouchScreen() || m_topItem.Node.SiblingIndex < m_bottomItem.Node.SiblingIndex)
+            return false;
+        var bottom = m_bottomItem.WorldBox;
+        Physics.OverlapBox(Box.Around(bottom.Center, k_coreShare * bottom.Size), results: m_cachedCollider2d);
+        return m_cachedCollider2d.Count <= 2 && m_cachedCollider2d.Contains(m_topItem.m_collider);
+    }
+
+    protected override IEnumerable<Wait> MainCoroutine()
+    {
+        yield return Begin();
+        yield return Wait.Until(ShouldWin);
+        LockInput();
+        yield return Wait.Frame;
+        m_bottomItem.Node.BringToFront();
+        m_topItem.Node.BringToFront();
+        var middle = (m_topItem.GetCenterWorldPosition() + m_bottomItem.GetCenterWorldPosition()) / 2;
+        m_topItem.MoveTo(middle, 0.35f);
+        m_bottomItem.MoveTo(middle, 0.5f);
+        yield return Win(pause: 0.85f, at: middle);
+    }
+}

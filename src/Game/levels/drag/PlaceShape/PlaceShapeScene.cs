@@ -1,0 +1,38 @@
+using Morlo.NoggleNS.PlaceShapeNS;
+using ColorName = Morlo.NoggleNS.NQ_ColorName.ColorName;
+
+namespace Morlo.NoggleNS;
+
+public sealed class PlaceShapeScene : LevelScene
+{
+    protected override NoggleGameLevel Compose(Stage stage)
+    {
+        stage.Backdrop(Places.Meadow);
+        var rays = stage.Picture(Own("rays")).At(2.55f, 8.6f);
+        stage.Picture(Own("bird-house")).StandingAt(-0.85f, 2.4f);
+        var kiteString = stage.Picture(Own("kite-string")).At(-1.9f, 5.15f);
+        stage.Picture(Cast.Girl["wave"]).StandingAt(-2.6f, 0.5f).Height(3.7f).Reacting("cheer", "worried");
+        var robot = stage.Picture(Own("robot")).StandingAt(1.9f, 0.4f).Reacting("awake", wrong: null);
+
+        var sun = Shape("disc", ColorName.Yellow).At(2.55f, 8.6f).With(new ScaleToTargetWithOneGesture { m_scaleToTarget = 0.5f });
+        Shape("triangle", ColorName.Blue).At(-0.85f, 6);
+        Shape("heart", ColorName.Red).At(-2.6f, 8.2f).Turned(40).With(new RotationWithTwoFinger());
+        stage.WhenRight(() =>
+        {
+            Sounds.Zap.Play();
+            sun.SetLook("eye");
+            rays.FadeTo(0, 0.3f);
+            kiteString.FadeTo(0, 0.3f);
+        });
+        return new GameLevel_PlaceShape
+        {
+            m_targets = [Hole(ColorName.Yellow, 0.76f, 2), Hole(ColorName.Blue, 0, 1.2f), Hole(ColorName.Red, 0, -1.29f)],
+        };
+
+        PlaceShape_Shape Shape(string name, ColorName color) =>
+            stage.Item(Own(name), new PlaceShape_Shape { m_colorName = color }).Draggable().WhenTapped(_ => Sounds.Knock.Play());
+
+        PlaceShape_ShapeTarget Hole(ColorName color, float x, float y) =>
+            robot.Point(x, y).Add(new PlaceShape_ShapeTarget { m_colorName = color });
+    }
+}
