@@ -8,7 +8,8 @@ public sealed class FrogEatFlyScene : LevelScene
         var pad = Own("lily-pad");
         stage.Picture(pad).At(1.75f, 6.45f).Width(4.1f);
         stage.Picture(Own("lily")).At(3.05f, 6.7f);
-        foreach (var (x, y) in new[] { (-1.4f, 6.9f), (-3f, 5.9f), (-1f, 5.1f), (1.1f, 4.5f), (3f, 3.7f), (2.4f, 2.3f), (0.5f, 2.9f) })
+        (float, float)[] steps = [(-1.4f, 6.9f), (-3, 5.9f), (-1, 5.1f), (1.1f, 4.5f), (3, 3.7f), (2.4f, 2.3f), (0.5f, 2.9f)];
+        foreach (var (x, y) in steps)
             stage.Picture(pad).At(x, y).Width(1.75f);
         stage.Picture(pad).At(-2.3f, 2.3f).Width(3.3f).Flipped();
 

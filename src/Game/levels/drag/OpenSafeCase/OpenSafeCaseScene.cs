@@ -8,7 +8,8 @@ public sealed class OpenSafeCaseScene : LevelScene
     {
         stage.Backdrop(Own("study"));
         var portrait = stage.Picture(Own("frame")).At(-1.95f, 7.7f);
-        var lord = portrait.Picture(Cast.Cat.Coloured(Palette.Grey)).At(0.15f, -0.35f).Height(2.55f).Reacting("angry", wrong: null);
+        var lord = portrait.Picture(Cast.Cat.Coloured(Palette.Grey)).At(0.15f, -0.35f).Height(2.55f)
+            .Reacting("angry", wrong: null);
         portrait.Picture(Cast.TopHat).At(-0.1f, 1.05f).Height(0.95f);
         var paintedKey = portrait.Picture(Own("key")).At(-0.05f, -0.95f).Width(1.25f);
         stage.Picture(Cast.Window["night"]).At(2.05f, 7.75f).Height(3);

@@ -14,7 +14,8 @@ public sealed class PlaceShapeScene : LevelScene
         stage.Picture(Cast.Girl["wave"]).StandingAt(-2.6f, 0.5f).Height(3.7f).Reacting("cheer", "worried");
         var robot = stage.Picture(Own("robot")).StandingAt(1.9f, 0.4f).Reacting("awake", wrong: null);
 
-        var sun = Shape("disc", ColorName.Yellow).At(2.55f, 8.6f).With(new ScaleToTargetWithOneGesture { m_scaleToTarget = 0.5f });
+        var sun = Shape("disc", ColorName.Yellow).At(2.55f, 8.6f)
+            .With(new ScaleToTargetWithOneGesture { m_scaleToTarget = 0.5f });
         Shape("triangle", ColorName.Blue).At(-0.85f, 6);
         Shape("heart", ColorName.Red).At(-2.6f, 8.2f).Turned(40).With(new RotationWithTwoFinger());
         stage.WhenRight(() =>
