@@ -11,6 +11,18 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Hex(uint rgb) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
 
+    /// <summary>All three run from 0 to 1.</summary>
+    public static Color FromHsv(float hue, float saturation, float value)
+    {
+        return new(Channel(5), Channel(3), Channel(1));
+
+        float Channel(int offset)
+        {
+            var sector = (offset + hue * 6) % 6;
+            return value * (1 - saturation * Math.Clamp(Math.Min(sector, 4 - sector), 0, 1));
+        }
+    }
+
     public static Color Lerp(Color from, Color to, float t) =>
         new(float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
 
