@@ -48,9 +48,10 @@ public sealed class Monkey(Playtester player, int seed)
         player.Hit(DeskKey.Up);
         for (var second = 0; second < 40 && !IsAtEase(); second++)
         {
-            // The hints do not answer the back key.
-            if (Phone.Sheet == null && UIPanel.s_activePanelList is [.., NoggleTipsPanel { m_state: UIPanel.State.Opened } hints])
-                player.Tap(hints.Node.Find("Close")!);
+            // Neither the hints nor the request for stars answer the back key.
+            if (Phone.Sheet == null && UIPanel.s_activePanelList is [.., { m_state: UIPanel.State.Opened } top]
+                && top is NoggleTipsPanel or Morlo.UINS.RateRequestPanel)
+                player.Tap(top.Node.Find("Close")!);
             else if (Phone.Sheet != null || UIPanel.s_activePanelList.Count > 0)
                 player.Back();
             player.Wait(0.7f);
