@@ -3,7 +3,7 @@ namespace Morlo;
 /// <summary>The levels, by key, in playing order. The map, the saves and the tests all follow from it.</summary>
 public static class Catalogue
 {
-    public static readonly IReadOnlyList<string> Main =
+    static readonly IReadOnlyList<string> s_puzzles =
     [
         "FindBiggest",
         "FindDuck",
@@ -99,6 +99,13 @@ public static class Catalogue
         "PlaceShape",
         "JigsawPuzzle",
         "MovePlane",
+        "FindDarkestColor",
+        "FindX",
+        "SimpleMath",
+        "MakeAPhoneCall",
+        "FindEntry",
+        "RateTheGame",
+        "WhereIsVatican",
     ];
 
     /// <summary>Small sets of levels to play again; the first is group 1.</summary>
@@ -106,6 +113,9 @@ public static class Catalogue
     [
         ["FindDuck", "WhichIsTallest"],
     ];
+
+    /// <summary>The puzzles, and after them the curtain call.</summary>
+    public static readonly IReadOnlyList<string> Main = [.. s_puzzles, "LastLevel"];
 
     public static string SceneOf(string key) => "NQ_" + key;
 }
