@@ -9,7 +9,7 @@ public sealed class SimpleMathScene : LevelScene
         var first = answer + 2 * 3;
         stage.Backdrop(Places.Classroom);
         var sum = stage.Text($"{first} − 2 × 3 = ?", 0.72f).Named("Sum").Tinted(Palette.Cream)
-            .Sized(5.1f, 1.2f).At(-0.6f, 6.9f);
+            .Sized(4.8f, 1.1f).At(-0.75f, 6.9f);
         stage.Picture(Cast.Giraffe).StandingAt(2, 2.3f).Height(7.6f).Flipped().Reacting(wrong: null);
         stage.Speech(Term("Giraffe"), 2.9f, mirrored: true).At(0.4f, 8.85f);
 
