@@ -1,0 +1,3 @@
+namespace Morlo;
+
+public sealed record LootBoxDataContaniner(LootBoxDef def);
