@@ -3,18 +3,13 @@ using Morlo.NoggleNS.PlaceShapeNS;
 namespace Morlo.NoggleNS;
 
 /// <summary>Each shape fits the hole of its colour, once it has the hole's size and angle.</summary>
-public sealed class GameLevel_PlaceShape : NoggleGameLevel
+public sealed class GameLevel_PlaceShape : PolledLevel
 {
     public required PlaceShape_ShapeTarget[] m_targets;
 
     public bool IsAllShapeTargetFilled() => Array.TrueForAll(m_targets, static target => target.m_hasShape);
 
-    protected override IEnumerable<Wait> MainCoroutine()
-    {
-        yield return Begin();
-        yield return Wait.Until(IsAllShapeTargetFilled);
-        yield return Win();
-    }
+    protected override bool IsSolved => IsAllShapeTargetFilled();
 
     protected override void OnDragEnd(NQ_LevelItem levelItem, Vector2 worldPos)
     {

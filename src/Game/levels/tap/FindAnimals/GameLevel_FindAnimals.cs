@@ -3,7 +3,7 @@ using Morlo.NoggleNS.FindAnimals;
 namespace Morlo.NoggleNS;
 
 /// <summary>The last animal is a worm, who stays indoors until it rains.</summary>
-public sealed class GameLevel_FindAnimals : NoggleGameLevel
+public sealed class GameLevel_FindAnimals : PolledLevel
 {
     public required NQ_LevelItem m_cloudLevelItem;
     public required RainController m_rainController;
@@ -16,12 +16,7 @@ public sealed class GameLevel_FindAnimals : NoggleGameLevel
         m_hiddenPoints = Node.GetAllBelow<HiddenPoint>(includeInactive: true);
     }
 
-    protected override IEnumerable<Wait> MainCoroutine()
-    {
-        yield return Begin();
-        yield return Wait.Until(() => m_hiddenPoints.Count == 0);
-        yield return Win();
-    }
+    protected override bool IsSolved => m_hiddenPoints.Count == 0;
 
     protected override void OnTap(NQ_LevelItem levelItem, Vector2 pressWorldPos)
     {
