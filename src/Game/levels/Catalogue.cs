@@ -106,6 +106,15 @@ public static class Catalogue
         "FindEntry",
         "RateTheGame",
         "WhereIsVatican",
+        "WhackAMole",
+        "FightMosquito",
+        "WhackAMole_2",
+        "FightMosquito2",
+        "EscapeFromShark",
+        "FingerGuessing",
+        "SaveBoy",
+        "FindSarcasticFace",
+        "PrisonBreak",
     ];
 
     /// <summary>Small sets of levels to play again; the first is group 1.</summary>

@@ -127,7 +127,7 @@ public sealed class PhysicsLevelTests
         Assert.Equal("", Sunk());
     }
 
-    static Playtester Open<T>(out T level) where T : NoggleGameLevel
+    internal static Playtester Open<T>(out T level) where T : NoggleGameLevel
     {
         var player = new Playtester(new Setup { Level = typeof(T).Name["GameLevel_".Length..] });
         player.WaitForScene();
