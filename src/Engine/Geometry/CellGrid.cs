@@ -1,7 +1,7 @@
 namespace Quovanel.Engine;
 
 /// <summary>Rules its node's space into cells. Cell (0, 0) has its bottom-left corner on the pivot, and rows count upwards.</summary>
-public sealed class CellGrid : Component
+public class CellGrid : Component
 {
     /// <summary>In the node's units.</summary>
     public Vector2 CellSize { get; set; } = Vector2.One;

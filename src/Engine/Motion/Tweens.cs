@@ -48,6 +48,14 @@ public static class Tweens
         public Tween SlideTo(Vector2 offset, float seconds) =>
             Between(thing.Node, node => node.AnchoredPosition, (node, value) => node.AnchoredPosition = value, offset, seconds);
 
+        /// <summary>Moves the anchored position along a smooth curve that passes <paramref name="via"/> half way.</summary>
+        public Tween SlideVia(Vector2 via, Vector2 offset, float seconds) => new(thing.Node, seconds, () =>
+        {
+            var from = thing.Node.AnchoredPosition;
+            var bulge = via - (from + offset) / 2;
+            return t => thing.Node.AnchoredPosition = Vector2.Lerp(from, offset, t) + 4 * t * (1 - t) * bulge;
+        });
+
         public Tween ResizeTo(Vector2 size, float seconds) =>
             Between(thing.Node, node => node.Size, (node, value) => node.Size = value, size, seconds);
 
