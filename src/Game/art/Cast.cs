@@ -77,6 +77,7 @@ public static class Cast
     public static readonly Picture Balloon = Art.Load("art/props/balloon.svg");
     public static readonly Picture Banana = Art.Load("art/props/banana.svg");
     public static readonly Picture Basket = Art.Load("art/props/basket.svg");
+    public static readonly Picture Battery = Art.Load("art/props/battery.svg");
     public static readonly Picture Bed = Art.Load("art/props/bed.svg");
     public static readonly Picture Bin = Art.Load("art/props/bin.svg");
     public static readonly Picture Boat = Art.Load("art/props/boat.svg");

@@ -115,6 +115,13 @@ public static class Catalogue
         "SaveBoy",
         "FindSarcasticFace",
         "PrisonBreak",
+        "CarRacing",
+        "MakeDogWinInCarRacing",
+        "ChangeCarDirection",
+        "HelpRobot",
+        "LetTheBirdGoHome",
+        "Escape",
+        "TakeMealFromDinosaur",
     ];
 
     /// <summary>Small sets of levels to play again; the first is group 1.</summary>

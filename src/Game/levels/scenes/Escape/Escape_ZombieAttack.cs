@@ -1,0 +1,19 @@
+namespace Morlo.NoggleNS.EscapeNS;
+
+/// <summary>Runs to the right end of its walk, where the boy is.</summary>
+public sealed class Escape_ZombieAttack(Escape_Zombie zombie) : BehaviourTask
+{
+    const float k_speed = 1.5f;
+
+    protected override void OnStart()
+    {
+        zombie.m_skeleton.Play("attack");
+        zombie.Facing = 1;
+    }
+
+    protected override bool OnUpdate()
+    {
+        zombie.Position = zombie.Position.Towards(zombie.Position with { X = zombie.m_horizontalBounds.Y }, k_speed * Clock.Delta);
+        return false;
+    }
+}

@@ -1,0 +1,16 @@
+using Morlo.NoggleNS.HelpRobotNS;
+
+namespace Morlo.NoggleNS;
+
+/// <summary>The pad spins, so where an arrow points means nothing. Its colour names the wall that the robot walks towards.</summary>
+public sealed class GameLevel_HelpRobot : NoggleGameLevel
+{
+    public required HelpRobot_Controller m_controller;
+
+    protected override IEnumerable<Wait> MainCoroutine()
+    {
+        yield return Begin();
+        yield return Wait.Until(() => m_controller.m_isAllBatteryCollected);
+        yield return Win();
+    }
+}

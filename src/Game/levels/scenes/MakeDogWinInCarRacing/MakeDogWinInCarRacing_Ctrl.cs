@@ -1,0 +1,5 @@
+using Morlo.NoggleNS.CarRacingNS;
+
+namespace Morlo.NoggleNS.MakeDogWinInCarRacingNS;
+
+public sealed class MakeDogWinInCarRacing_Ctrl : RaceCtrl<MakeDogWInInCarRacing_Car>;
