@@ -1,6 +1,6 @@
 namespace Quovanel.Engine;
 
-/// <summary>A branch or a leaf of a <see cref="BehaviourTree"/>. Every start has its end, by success or by interruption.</summary>
+/// <summary>A branch or a leaf of a <see cref="BehaviourTree"/>. Every start has its end, even if interrupted.</summary>
 public abstract class BehaviourTask
 {
     bool isUnderWay;

@@ -130,7 +130,8 @@ public sealed class RaceAndChaseLevelTests
         for (var second = 0; second < 20; second++)
         {
             player.Wait(1);
-            Assert.All(zombies, zombie => Assert.InRange(zombie.Position.X, zombie.m_horizontalBounds.X, zombie.m_horizontalBounds.Y));
+            foreach (var zombie in zombies)
+                Assert.InRange(zombie.Position.X, zombie.m_horizontalBounds.X, zombie.m_horizontalBounds.Y);
         }
 
         player.Drag(level.m_batteryItem, level.m_audioPlayer);

@@ -42,7 +42,7 @@ public sealed class EscapeScene : LevelScene
             [
                 Zombie(floor, "curlers", Palette.Pink, size: 0.95f, pace: 0.45f, new(-3.2f, 0.95f)).At(-3.1f, 3.2f),
                 Zombie(floor, "quiff", Palette.Orange, size: 0.95f, pace: 0.7f, new(-2.6f, 1.1f)).At(0.95f, 1.35f),
-                Zombie(floor, "cap", Palette.Blue, size: 0.7f, pace: 1.15f, new(-3.3f, 1.5f)).At(-1.3f, 0.35f),
+                Zombie(floor, "cap", Palette.Blue, size: 0.7f, pace: 1.15f, new(-3.3f, 1.5f)).At(-2.2f, 0.35f),
             ],
         });
 

@@ -33,7 +33,9 @@ public sealed class Escape_Zombie : Component
                 new Escape_ZombieWalk(this, target) { m_idleProbability = 0 },
                 new Escape_ZombieAttractByMusic(this))),
             (null, new SequenceTask(
-                new Escape_ZombieIdle(this), new Escape_ZombieFindWalkTarget(this, target), new Escape_ZombieWalk(this, target))));
+                new Escape_ZombieIdle(this),
+                new Escape_ZombieFindWalkTarget(this, target),
+                new Escape_ZombieWalk(this, target))));
     }
 
     public void FoundHuman() => m_tree.Variable<bool>(nameof(FoundHuman)).Value = true;

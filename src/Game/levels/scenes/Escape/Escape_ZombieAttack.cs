@@ -13,7 +13,8 @@ public sealed class Escape_ZombieAttack(Escape_Zombie zombie) : BehaviourTask
 
     protected override bool OnUpdate()
     {
-        zombie.Position = zombie.Position.Towards(zombie.Position with { X = zombie.m_horizontalBounds.Y }, k_speed * Clock.Delta);
+        var target = zombie.Position with { X = zombie.m_horizontalBounds.Y };
+        zombie.Position = zombie.Position.Towards(target, k_speed * Clock.Delta);
         return false;
     }
 }

@@ -20,7 +20,8 @@ static class ZombieRig
         var nearArm = Bone(hips, part("zombie-arm").Coloured(shirt), 0.13f, 0.5f, -0.15f, 0.66f);
 
         // Every animation is one swing there and back, in degrees, of all the bones.
-        Clip Swing(float seconds, bool loops, string face, float legs, (float, float) body, (float, float) near, (float, float) far)
+        Clip Swing(
+            float seconds, bool loops, string face, float legs, (float, float) body, (float, float) near, (float, float) far)
         {
             var clip = new Clip(seconds, loops).Swap(head, (0, part("zombie-head")[face]));
             foreach (var (bone, (from, to)) in new (Node, (float, float))[]

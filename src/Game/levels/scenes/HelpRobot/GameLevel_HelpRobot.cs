@@ -2,7 +2,7 @@ using Morlo.NoggleNS.HelpRobotNS;
 
 namespace Morlo.NoggleNS;
 
-/// <summary>The pad spins, so where an arrow points means nothing. Its colour names the wall that the robot walks towards.</summary>
+/// <summary>The pad spins, so where an arrow points means nothing. Its colour names the towel that it leads to.</summary>
 public sealed class GameLevel_HelpRobot : NoggleGameLevel
 {
     public required HelpRobot_Controller m_controller;

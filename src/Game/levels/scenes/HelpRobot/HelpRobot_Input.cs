@@ -26,7 +26,8 @@ public sealed class HelpRobot_Input : Component, IClickHandler
         _ => -Vector2.UnitY,
     };
 
-    public void OnClick(Pointer pointer) => InjectClickEvent(GetLocalDirection(Node.ToLocal(Screen.ToWorld(pointer.PressPosition))));
+    public void OnClick(Pointer pointer) =>
+        InjectClickEvent(GetLocalDirection(Node.ToLocal(Screen.ToWorld(pointer.PressPosition))));
 
     protected override void OnStart()
     {

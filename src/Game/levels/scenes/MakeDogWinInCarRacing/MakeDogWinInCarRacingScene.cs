@@ -20,8 +20,11 @@ public sealed class MakeDogWinInCarRacingScene : RaceScene
         var tub = Vehicle(track, "bathtub", "square", dog, speed: 1, most: 0.9f).StandingAt(-2.1f, 1.9f);
         tub.Picture(Cast.Duckling).Height(0.65f).Flipped().At(1.45f, 0.72f);
 
-        var race = stage.Node.Add(
-            new MakeDogWinInCarRacing_Ctrl { m_raceCtx = [new(rocket, flag), new(tub, flag)], m_forwardButotn = StartButton(stage) });
+        var race = stage.Node.Add(new MakeDogWinInCarRacing_Ctrl
+        {
+            m_raceCtx = [new(rocket, flag), new(tub, flag)],
+            m_forwardButotn = StartButton(stage),
+        });
         race.m_onSetOffEvent += () =>
         {
             Sounds.Engine.Play();
