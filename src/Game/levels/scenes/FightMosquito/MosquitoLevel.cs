@@ -1,13 +1,13 @@
 namespace Morlo.NoggleNS.FightMosquitoNS;
 
-public abstract class MosquitoLevel<TMosquito> : NoggleGameLevel where TMosquito : Mosquito
+public abstract class MosquitoLevel<TMosquito> : PolledLevel where TMosquito : Mosquito
 {
     public required MosquitoFlight<TMosquito> m_controller;
 
-    protected override IEnumerable<Wait> MainCoroutine()
+    protected override bool IsSolved => m_controller.m_mosquitoIsHit;
+
+    protected override IEnumerable<Wait> WinCoroutine()
     {
-        yield return Begin();
-        yield return Wait.Until(() => m_controller.m_mosquitoIsHit);
         yield return Win(1.2f);
     }
 }

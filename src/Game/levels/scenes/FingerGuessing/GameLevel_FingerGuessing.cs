@@ -3,16 +3,11 @@ using Morlo.NoggleNS.FingerGuessingNS;
 namespace Morlo.NoggleNS;
 
 /// <summary>Pressing your gesture onto the other hand makes it his, and then it is you who move second.</summary>
-public sealed class GameLevel_FingerGuessing : NoggleGameLevel
+public sealed class GameLevel_FingerGuessing : PolledLevel
 {
     public required FingerGuessing_Controller m_controller;
 
-    protected override IEnumerable<Wait> MainCoroutine()
-    {
-        yield return Begin();
-        yield return Wait.Until(() => m_controller.m_playerIsWin);
-        yield return Win();
-    }
+    protected override bool IsSolved => m_controller.m_playerIsWin;
 
     protected override void OnDragEnd(NQ_LevelItem levelItem, Vector2 worldPos)
     {
