@@ -122,6 +122,12 @@ public static class Catalogue
         "LetTheBirdGoHome",
         "Escape",
         "TakeMealFromDinosaur",
+        "CheckTemperature",
+        "DarkenTheSky",
+        "OpenTablet",
+        "WakeupTheBoy",
+        "SaveKiwiFruit",
+        "FindWerewolf",
     ];
 
     /// <summary>Small sets of levels to play again; the first is group 1.</summary>
