@@ -29,6 +29,9 @@ public sealed class Pointer
 
     public bool IsDragging { get; internal set; }
 
+    /// <summary>Makes the first movement a drag, however small it is.</summary>
+    public bool DragsAtOnce { get; set; }
+
     public bool HasLifted => Phase is TouchPhase.Ended or TouchPhase.Cancelled;
 
     /// <summary>A gesture has made something of it, so it is no longer a tap.</summary>

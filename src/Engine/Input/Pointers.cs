@@ -56,7 +56,7 @@ public static class Pointers
     static void Move(Pointer pointer)
     {
         if (pointer is { IsDragging: false, Draggable: not null }
-            && Vector2.Distance(pointer.Position, pointer.PressPosition) >= DragThreshold)
+            && (pointer.DragsAtOnce || Vector2.Distance(pointer.Position, pointer.PressPosition) >= DragThreshold))
         {
             pointer.IsDragging = true;
 
