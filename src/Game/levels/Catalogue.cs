@@ -128,6 +128,15 @@ public static class Catalogue
         "WakeupTheBoy",
         "SaveKiwiFruit",
         "FindWerewolf",
+        "CatchApple",
+        "ClickBallon",
+        "SaveEarth",
+        "SaveFish",
+        "ShootTarget",
+        "PenaltyKick",
+        "DefeatAllEnemies",
+        "DollMachine_1",
+        "DollMachine_2",
     ];
 
     /// <summary>Small sets of levels to play again; the first is group 1.</summary>
