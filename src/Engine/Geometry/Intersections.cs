@@ -10,4 +10,12 @@ public static class Intersections
             return null;
         return Vector2.Lerp(a, b, Vector2.Cross(c - a, d - c) / Vector2.Cross(b - a, d - c));
     }
+
+    /// <summary>Whether a line without end passes through a box or grazes it.</summary>
+    public static bool LineCrosses(Vector2 a, Vector2 b, Box box)
+    {
+        var way = b - a;
+        var reach = (Math.Abs(way.X) * box.Height + Math.Abs(way.Y) * box.Width) / 2;
+        return way != Vector2.Zero && Math.Abs(Vector2.Cross(way, box.Center - a)) <= reach;
+    }
 }
