@@ -137,6 +137,11 @@ public static class Catalogue
         "DefeatAllEnemies",
         "DollMachine_1",
         "DollMachine_2",
+        "CookingSteak",
+        "CollectMoney",
+        "CollectYourLuggage",
+        "BurnAllCandleAtSameTime",
+        "SliceCake",
     ];
 
     /// <summary>Small sets of levels to play again; the first is group 1.</summary>
