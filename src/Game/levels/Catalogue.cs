@@ -142,6 +142,10 @@ public static class Catalogue
         "CollectYourLuggage",
         "BurnAllCandleAtSameTime",
         "SliceCake",
+        "SplitDurianWithKarat",
+        "ReorderPicture",
+        "ProcessingCircuit",
+        "TakeExercise",
     ];
 
     /// <summary>Small sets of levels to play again; the first is group 1.</summary>

@@ -13,7 +13,7 @@ public sealed class BurnAllCandleAtSameTimeScene : LevelScene
             [Candle(stage, 6).At(-2.576f, 1.9f), Candle(stage, 4).At(-0.076f, 3.84f), Candle(stage, 2).At(2.5f, 5.67f)];
         var dark = stage.Patch(Color.Hex(0x1d1b45)).Sized(Stage.Width, Stage.Height).StandingAt(0, 0).Faded(0);
         stage.Picture(Cast.Owl["asleep"]).Height(2.2f).StandingAt(-2.3f, 6.4f).Reacting();
-        var match = stage.Item(Cast.Match["lit"]).Height(2.4f).At(1.3f, 1).Turned(62).Draggable();
+        var match = stage.Item(Cast.Match["lit"]).Height(2.4f).At(2.2f, 0.75f).Turned(74).Draggable();
 
         stage.WhenRight(() =>
         {

@@ -4,16 +4,15 @@ namespace Morlo.NoggleNS;
 
 public sealed class CollectMoneyScene : LevelScene
 {
-    static readonly Vector2 s_boyPlace = new(-2.4f, 2.75f);
+    static readonly Vector2 s_boyPlace = new(-2.05f, 2.55f);
 
     protected override NoggleGameLevel Compose(Stage stage)
     {
         stage.Backdrop(Places.Beach);
         stage.Picture(Own("dinghy")).StandingAt(-0.3f, 4.55f);
         stage.Picture(Own("castle")).Width(3).StandingAt(2.3f, 2.1f);
-        stage.Stroke(new(2.3f, 8.6f), new(3.3f, 6.9f), new(4.09f, 6.1f)).Thickness = 4 * Stage.Pixel;
-        stage.Picture(Own("kite-tail")).Flipped().At(1.1f, 7.75f);
-        stage.Picture(Cast.Bird["fly"].Coloured(Palette.White)).At(-2, 8.6f).Reacting("surprised");
+        var kite = stage.Picture(Own("kite-string")).Pivoted(0.5f, 1).At(2.2f, 8.6f);
+        stage.Picture(Cast.Bird["fly"].Coloured(Palette.White)).At(-2, 8.6f);
         stage.Picture(Cast.Crab).StandingAt(1.9f, 0.2f).Reacting("angry");
 
         var beach = stage.Zone(Stage.Width, Stage.Height).StandingAt(0, 0).Touchable();
@@ -21,9 +20,9 @@ public sealed class CollectMoneyScene : LevelScene
         var iceCream = boy.Reacting("cheer").Picture(Cast.IceCream).Height(2).At(1.2f, 1.05f).Turned(-12).PopsIn();
         List<CollectMoney_Money> notes =
         [
-            Note(stage, -0.4f, 0.9f, 12),
+            Note(stage, -0.15f, 1.1f, 12),
             Note(stage, 2.95f, 1.6f, -24),
-            Note(stage, 0.05f, 2.9f, -18),
+            Note(stage, 0.1f, 3.1f, -18),
             Note(stage, 3.02f, 4.72f, 0),
             Note(stage, -0.22f, 5.9f, 90),
             Note(stage, 2.3f, 8.7f, 52),
@@ -36,11 +35,12 @@ public sealed class CollectMoneyScene : LevelScene
             Sounds.Coins.Play();
             boy.MoveTo(s_boyPlace, 0.3f);
             iceCream.Show();
+            kite.FadeTo(0, 0.5f);
             foreach (var (index, note) in notes.Index())
             {
                 note.Pivoted(0, 0.5f).MoveTo(s_boyPlace + new Vector2(-1.05f, 0.3f), 0.3f);
                 note.TurnTo(75 + 9 * index, 0.3f);
-                note.ScaleTo(0.7f, 0.3f);
+                note.ScaleTo(0.62f, 0.3f);
             }
         });
         return new GameLevel_CollectMoney

@@ -23,7 +23,7 @@ public sealed class CollectYourLuggageScene : LevelScene
             Radius = 0.3f,
         };
 
-        var submit = stage.Button(Palette.Green).Sized(1.5f, 1).At(3.2f, 0.62f).WithWords("Number_Submit").Ordered(1);
+        var submit = stage.Button(Palette.Green).Sized(1.5f, 0.9f).At(3.25f, 0.52f).WithWords("Number_Submit").Ordered(1);
         return new GameLevel_CollectYourLuggage
         {
             m_controller = back.Add(new CollectYourLuggage_Controller
@@ -31,9 +31,9 @@ public sealed class CollectYourLuggageScene : LevelScene
                 m_items =
                 [
                     Luggage(stage, "ring", tube).At(-2.25f, 2.1f),
-                    Luggage(stage, "towel", new BoxCollider { Size = new Vector2(1.08f, 3.2f) }).At(0.2f, 1.95f),
-                    Luggage(stage, "guide", new BoxCollider { Size = new Vector2(1.68f, 1.84f) }).At(2.7f, 3.1f),
-                    Luggage(stage, "camera", new BoxCollider { Size = new Vector2(1.7f, 1.24f) }).At(1.72f, 1.42f),
+                    Luggage(stage, "towel", new BoxCollider { Size = new Vector2(1.08f, 3.2f) }).At(0.15f, 1.95f),
+                    Luggage(stage, "guide", new BoxCollider { Size = new Vector2(1.68f, 1.84f) }).At(3.05f, 3.25f),
+                    Luggage(stage, "camera", new BoxCollider { Size = new Vector2(1.7f, 1.24f) }).At(1.72f, 1.62f),
                     Luggage(stage, "cactus", new CircleCollider { Radius = 0.76f }).At(2.1f, 6.7f).Reacting("happy", "worried"),
                 ],
                 m_luggageBack = back.Add(new BoxCollider { IsTrigger = true, CatchesTouches = false }),

@@ -7,8 +7,8 @@ public sealed class CookingSteakScene : LevelScene
     protected override NoggleGameLevel Compose(Stage stage)
     {
         stage.Backdrop(Own("diner"));
-        var hatch = stage.Zone(3.6f, 3.4f).StandingAt(-2.05f, 5.6f).With(new Mask());
-        hatch.Picture(Cast.Lion).Height(4.2f).At(0.1f, -0.6f).Reacting("happy", "roar");
+        var hatch = stage.Zone(3.6f, 3.6f).StandingAt(-2.05f, 5.6f).With(new Mask());
+        hatch.Picture(Cast.Lion).Height(4.7f).At(0.1f, -1.05f).Reacting("happy", "roar");
         stage.Picture(Own("sill")).At(-2.05f, 5.75f);
         stage.Picture(Cast.Plate).At(2, 5.98f);
 
@@ -16,7 +16,8 @@ public sealed class CookingSteakScene : LevelScene
         heat.Picture(Own("flames")).At(-0.45f, 3.3f);
         heat.Picture(Own("steam")).At(-0.45f, 5).Ordered(1).Bobbing(0.15f, 1);
         var pan = Pan(stage.Picture(Own("pan"))).At(-0.45f, 3.8f);
-        var handle = pan.Picture(Own("flip")).At(1.65f, 0.35f).Node.Child("Handle").Sized(1.8f, 1.3f).Touchable().Add<Button>();
+        var handle = pan.Zone(1.8f, 2.1f).At(1.7f, 0.65f).Touchable().Add<Button>();
+        handle.Picture(Own("flip")).At(0.15f, 0.5f);
         var steak = Steak(stage.Point(-0.45f, 3.95f));
 
         var gauge = stage.Picture(Own("gauge")).At(-0.95f, 1.8f).Zone(600 * Stage.Pixel, 0.5f);
@@ -42,7 +43,7 @@ public sealed class CookingSteakScene : LevelScene
         });
         return new GameLevel_CookingSteak
         {
-            m_potItem = Pan(stage.Item(Own("pan"))).At(1.5f, 8.58f).Draggable(),
+            m_potItem = Pan(stage.Item(Own("pan"))).At(1.4f, 8.54f).Draggable(),
             m_steakItem = stage.Item(Own("steak")).At(2, 6.28f).Draggable(),
             m_controller = controller,
         };

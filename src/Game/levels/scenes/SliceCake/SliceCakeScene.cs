@@ -14,7 +14,7 @@ public sealed class SliceCakeScene : LevelScene
             stage.Picture(Cast.Rabbit).Height(3.2f).StandingAt(-3.03f, 5.95f),
             stage.Picture(Cast.Bear).Height(3.3f).StandingAt(-1.01f, 5.4f),
             stage.Picture(Cast.Penguin).Height(2.5f).StandingAt(1.01f, 5.95f),
-            stage.Picture(Cast.Monkey).Height(2.7f).StandingAt(3.03f, 5.8f),
+            stage.Picture(Cast.Monkey).Height(2.45f).StandingAt(3, 5.95f),
         ];
         guests[1].Picture(Own("hat")).At(0, 1.8f);
         guests[2].Picture(Own("hat")).At(0.2f, 1.45f).Turned(-12);
@@ -48,7 +48,7 @@ public sealed class SliceCakeScene : LevelScene
         {
             m_onServed = piece =>
             {
-                piece.ScaleTo(0.68f, Drops.k_snapSeconds);
+                piece.ScaleTo(0.62f, Drops.k_snapSeconds);
                 guest.SetLook("cheer");
                 guest.Punch(0.08f);
             },
