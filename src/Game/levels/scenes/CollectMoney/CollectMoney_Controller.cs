@@ -67,8 +67,8 @@ public sealed class CollectMoney_Controller : GestureListener
         }
     }
 
-    List<Collider> UnderFinger() =>
-        Physics.OverlapCircle(m_currentPressedPosition, k_fingerRadius, LayerMask.Of(GameObjectLayer.s_inputColliderLayer), m_hits);
+    List<Collider> UnderFinger() => Physics.OverlapCircle(
+        m_currentPressedPosition, k_fingerRadius, LayerMask.Of(GameObjectLayer.s_inputColliderLayer), m_hits);
 
     void Gather()
     {

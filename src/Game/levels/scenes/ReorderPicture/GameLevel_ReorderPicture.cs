@@ -2,7 +2,7 @@ using Morlo.NoggleNS.ReorderPictureNS;
 
 namespace Morlo.NoggleNS;
 
-/// <summary>Six photos to put in order. The scarf in them grows and shrinks again; only the biscuits and the sky keep time.</summary>
+/// <summary>Six photos to put in order. The scarf grows and shrinks again; only biscuits and sky keep time.</summary>
 public sealed class GameLevel_ReorderPicture : NoggleGameLevel
 {
     public required ReorderPicture_Controller m_controller;

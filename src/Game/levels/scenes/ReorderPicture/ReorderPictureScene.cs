@@ -24,7 +24,11 @@ public sealed class ReorderPictureScene : LevelScene
             m_checkButton = stage.Button(Palette.Green).Sized(2.2f, 1).At(2.6f, 0.75f).WithWords("Number_Submit"),
         });
         foreach (var (index, slot) in slots.Index())
-            stage.Card(Palette.Yellow).Rounded().Sized(0.56f, 0.56f).At(slot + new Vector2(-1.68f, 1.2f)).Text($"{index + 1}", 0.34f);
+        {
+            stage.Card(Palette.Yellow).Rounded().Sized(0.56f, 0.56f).At(slot + new Vector2(-1.68f, 1.2f))
+                .Text($"{index + 1}", 0.34f);
+        }
+
         return new GameLevel_ReorderPicture { m_controller = controller };
     }
 

@@ -11,7 +11,8 @@ public sealed class SliceCake_Cake : GestureListener
     SwipeDirection? m_lastDirection;
 
     /// <summary>The swipe need not reach the cake: it is enough that its line does.</summary>
-    public bool IsGoodSlice(Vector2 from, Vector2 to) => Intersections.LineCrosses(from, to, m_realCakeBoundsRectTransform.Bounds);
+    public bool IsGoodSlice(Vector2 from, Vector2 to) =>
+        Intersections.LineCrosses(from, to, m_realCakeBoundsRectTransform.Bounds);
 
     protected override void OnEnable() =>
         Listen(new SwipeGesture { MinimumSpeed = 1 }, m_inputColliderGameObject, GestureState.Ended, OnStateUpdate);
