@@ -3,15 +3,15 @@ using Morlo.NoggleNS.CookingSteakNS;
 namespace Morlo.NoggleNS;
 
 /// <summary>Pan on the stove, steak in the pan, both sides well done, and the heat off in time.</summary>
-public sealed class GameLevel_CookingSteak : NoggleGameLevel
+public sealed class GameLevel_CookingSteak : PolledLevel
 {
     public required NQ_LevelItem m_steakItem, m_potItem;
     public required CookingSteak_Controller m_controller;
 
-    protected override IEnumerable<Wait> MainCoroutine()
+    protected override bool IsSolved => m_controller.m_isCompleted;
+
+    protected override IEnumerable<Wait> WinCoroutine()
     {
-        yield return Begin();
-        yield return Wait.Until(() => m_controller.m_isCompleted);
         yield return Win(1.5f);
     }
 

@@ -3,15 +3,14 @@ using Morlo.NoggleNS.SliceCakeNS;
 namespace Morlo.NoggleNS;
 
 /// <summary>A finger is the knife: two swipes make four pieces, one for each plate.</summary>
-public sealed class GameLevel_SliceCake : NoggleGameLevel
+public sealed class GameLevel_SliceCake : PolledLevel
 {
     public required List<SliceCake_Plate> m_plates;
 
-    protected override IEnumerable<Wait> MainCoroutine()
+    protected override bool IsSolved => m_plates.TrueForAll(static plate => plate.m_attachedItem != null);
+
+    protected override IEnumerable<Wait> WinCoroutine()
     {
-        yield return Begin();
-        yield return Wait.Until(() => m_plates.TrueForAll(static plate => plate.m_attachedItem != null));
-        LockInput();
         yield return Wait.Seconds(0.5f);
         yield return Win();
     }
