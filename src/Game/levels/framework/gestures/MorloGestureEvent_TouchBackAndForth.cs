@@ -3,8 +3,8 @@ namespace Morlo.NoggleNS;
 /// <summary>Tells when a view has been rubbed: one finger turning back on its path often enough.</summary>
 public sealed class MorloGestureEvent_TouchBackAndForth : GestureListener
 {
-    // The cosine of the gentlest turn that counts, and the shortest stroke in world units.
-    const float k_reversal = -0.3f, k_shortestStroke = 0.1f;
+    /// <summary>World units.</summary>
+    const float k_shortestStroke = 0.1f;
 
     public Node? m_platformViewGameObject;
     public int m_thresholdCount = 5;
@@ -13,10 +13,7 @@ public sealed class MorloGestureEvent_TouchBackAndForth : GestureListener
     public Node? m_validTouchBoundsRectTransform;
     public bool m_enablePan = true;
 
-    // The sum and the length of the moves since the last turn.
-    Vector2 m_velocity;
-    float m_movedDistance;
-    Vector2 m_lastDragPosition;
+    RubPath m_path;
 
     public int m_swipeCount { get; private set; }
 
@@ -47,21 +44,14 @@ public sealed class MorloGestureEvent_TouchBackAndForth : GestureListener
         else if (m_swipeCount >= m_thresholdCount)
             m_completed = true;
         else if (pan.State == GestureState.Began)
-            (m_lastDragPosition, m_velocity, m_movedDistance, m_swipeCount) = (pan.WorldFocus, Vector2.Zero, 0, 0);
+            (m_path, m_swipeCount) = (new RubPath(pan.WorldFocus), 0);
         else
             Follow(pan.WorldFocus);
     }
 
     void Follow(Vector2 point)
     {
-        var step = m_lastDragPosition - point;
-        m_lastDragPosition = point;
-        m_velocity += step;
-        m_movedDistance += step.Length();
-        if (Vector2.Dot(step.Unit, m_velocity.Unit) >= k_reversal)
-            return;
-        if (m_movedDistance > k_shortestStroke && m_validTouchBoundsRectTransform?.Bounds.Contains(point) != false)
+        if (m_path.Follow(point) > k_shortestStroke && m_validTouchBoundsRectTransform?.Bounds.Contains(point) != false)
             m_swipeCount++;
-        (m_velocity, m_movedDistance) = (Vector2.Zero, 0);
     }
 }
