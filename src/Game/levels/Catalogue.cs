@@ -146,6 +146,18 @@ public static class Catalogue
         "ReorderPicture",
         "ProcessingCircuit",
         "TakeExercise",
+        "MakeCardDisappear",
+        "ClickFruit",
+        "ClickThumb",
+        "BreakRecord",
+        "MakeThemCouple",
+        "ClickMenu",
+        "ClickTheBoxOnTheRight",
+        "LightUpTheBulb",
+        "ClickOnTheForthBulb",
+        "ClickOnTheForthLightedBulb",
+        "PassBridge",
+        "LeftOrRight",
     ];
 
     /// <summary>Small sets of levels to play again; the first is group 1.</summary>

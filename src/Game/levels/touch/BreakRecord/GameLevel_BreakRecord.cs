@@ -1,0 +1,27 @@
+namespace Morlo.NoggleNS;
+
+/// <summary>The counter decides nothing: the record itself can be broken.</summary>
+public sealed class GameLevel_BreakRecord : NoggleGameLevel
+{
+    public required Button m_button;
+    public required Label m_countLabel;
+    public required ClickToBreakDetection m_breakDetection;
+    public required Node m_normalStateGameObject, m_breakStateGameObject;
+
+    int m_clickCount;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        m_button.Clicked += () => m_countLabel.Text = $"{++m_clickCount}";
+    }
+
+    protected override IEnumerable<Wait> MainCoroutine()
+    {
+        yield return Begin();
+        yield return Wait.Until(() => m_breakDetection.m_isBreak);
+        m_normalStateGameObject.Hide();
+        m_breakStateGameObject.Show();
+        yield return Win();
+    }
+}

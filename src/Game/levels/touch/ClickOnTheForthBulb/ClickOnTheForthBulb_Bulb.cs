@@ -1,0 +1,3 @@
+namespace Morlo.NoggleNS.ClickOnTheForthBulbNS;
+
+public sealed class ClickOnTheForthBulb_Bulb : RowBulb;

@@ -1,0 +1,3 @@
+namespace Morlo.NoggleNS.MakeThemCoupleNS;
+
+public sealed class MakeThemCouple_Bird : NQ_LevelItem;
