@@ -1,7 +1,7 @@
 namespace Morlo.NoggleNS;
 
 /// <summary>The counter decides nothing: the record itself can be broken.</summary>
-public sealed class GameLevel_BreakRecord : NoggleGameLevel
+public sealed class GameLevel_BreakRecord : PolledLevel
 {
     public required Button m_button;
     public required Label m_countLabel;
@@ -16,10 +16,10 @@ public sealed class GameLevel_BreakRecord : NoggleGameLevel
         m_button.Clicked += () => m_countLabel.Text = $"{++m_clickCount}";
     }
 
-    protected override IEnumerable<Wait> MainCoroutine()
+    protected override bool IsSolved => m_breakDetection.m_isBreak;
+
+    protected override IEnumerable<Wait> WinCoroutine()
     {
-        yield return Begin();
-        yield return Wait.Until(() => m_breakDetection.m_isBreak);
         m_normalStateGameObject.Hide();
         m_breakStateGameObject.Show();
         yield return Win();

@@ -1,15 +1,15 @@
 namespace Morlo.NoggleNS;
 
 /// <summary>Nothing can be carried through the wall between the birds; it has to be pecked.</summary>
-public sealed class GameLevel_MakeThemCouple : NoggleGameLevel
+public sealed class GameLevel_MakeThemCouple : PolledLevel
 {
     public required ClickToBreakDetection m_breakDetection;
     public required Node m_birdGameObject1, m_birdGameObject2, m_heartTransform;
 
-    protected override IEnumerable<Wait> MainCoroutine()
+    protected override bool IsSolved => m_breakDetection.m_isBreak;
+
+    protected override IEnumerable<Wait> WinCoroutine()
     {
-        yield return Begin();
-        yield return Wait.Until(() => m_breakDetection.m_isBreak);
         m_birdGameObject1.Hide();
         m_birdGameObject2.Show();
         m_heartTransform.Show();
