@@ -37,6 +37,16 @@ public static class Drops
             return Wait.Frame;
         }
 
+        /// <summary>Puts an item that was used up back at its home, ready for another try.</summary>
+        public void BringBack()
+        {
+            if (item.Node.IsActive)
+                return;
+            item.ResetToDefaultTransform();
+            item.Show();
+            item.EnableInput();
+        }
+
         /// <summary>Fixes the item for good, and slides its pivot onto a point.</summary>
         public Tween SnapTo(IPlaced point, Vector2 offset = default)
         {
