@@ -158,6 +158,16 @@ public static class Catalogue
         "ClickOnTheForthLightedBulb",
         "PassBridge",
         "LeftOrRight",
+        "FindDiamond",
+        "FindMissingColor",
+        "FindFly",
+        "MakeCoffee",
+        "FillWithWater",
+        "MakeNoodle",
+        "LetTheCrowDrink",
+        "SqueezeMilk",
+        "TheBoyFeelCold",
+        "MakeABigBalloon",
     ];
 
     /// <summary>Small sets of levels to play again; the first is group 1.</summary>
