@@ -1,4 +1,5 @@
 namespace Quovanel.Playtest;
+
 using Quovanel.Phone;
 
 public sealed class MakeCoffeeWalkthrough : Walkthrough<GameLevel_MakeCoffee>

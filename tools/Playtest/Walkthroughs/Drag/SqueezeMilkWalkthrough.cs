@@ -2,7 +2,8 @@ namespace Quovanel.Playtest;
 
 public sealed class SqueezeMilkWalkthrough : Walkthrough<GameLevel_SqueezeMilk>
 {
-    protected override void Tempt(Playtester player, GameLevel_SqueezeMilk level) => player.Drag(level.m_bucketItem, level.m_cattle);
+    protected override void Tempt(Playtester player, GameLevel_SqueezeMilk level) =>
+        player.Drag(level.m_bucketItem, level.m_cattle);
 
     protected override void Solve(Playtester player, GameLevel_SqueezeMilk level)
     {

@@ -22,7 +22,8 @@ public sealed class FindDiamond_Egg : Component
 
     public void MoveBack() => (m_moveBack, Node.SiblingIndex) = (true, m_defaultSlibingIndex);
 
-    protected override void OnStart() => (m_defaultLocalPosition, m_defaultSlibingIndex) = (Node.LocalPosition, Node.SiblingIndex);
+    protected override void OnStart() =>
+        (m_defaultLocalPosition, m_defaultSlibingIndex) = (Node.LocalPosition, Node.SiblingIndex);
 
     protected override void OnFrame()
     {

@@ -21,7 +21,8 @@ public sealed class GameLevel_FindDiamond : NoggleGameLevel
         yield return Wait.Until(() => m_waitSunLightDrag);
         m_onSunriseEvent?.Invoke();
 
-        yield return Wait.Until(() => Vector2.Distance(m_sunLightItem.Node.LocalPosition, m_sunLightItem.m_defaultLocalPosition) > 0.01f);
+        var home = m_sunLightItem.m_defaultLocalPosition;
+        yield return Wait.Until(() => Vector2.Distance(m_sunLightItem.Node.LocalPosition, home) > 0.01f);
         m_sunLightItem.Node.SetParent(m_sunItem.Node.Parent!);
         yield return Wait.Until(() => m_isCombined);
         yield return m_sunLightItem.SnapTo(m_sunTargetPointTransform);

@@ -14,7 +14,8 @@ public sealed class FindMissingColorScene : LevelScene
         stage.Picture(Own("bubbles")).At(2.7f, 1.4f);
 
         var shoal = stage.Group("Shoal");
-        Vector2[] places = [new(-1.3f, 8.3f), new(1.4f, 8.4f), new(-2.75f, 6), new(2.75f, 6.1f), new(-1.6f, 3.7f), new(1.7f, 3.75f)];
+        Vector2[] places =
+            [new(-1.3f, 8.3f), new(1.4f, 8.4f), new(-2.75f, 6), new(2.75f, 6.1f), new(-1.6f, 3.7f), new(1.7f, 3.75f)];
         var controller = shoal.Add(new FindColor_Controller
         {
             m_viewRectTransform = stage.Zone(Stage.Width, Stage.Height).StandingAt(0, 0),

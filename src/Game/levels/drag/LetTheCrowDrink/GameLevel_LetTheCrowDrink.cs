@@ -36,7 +36,9 @@ public sealed class GameLevel_LetTheCrowDrink : DropLevel
     }
 
     protected override IEnumerable<Wait>? Judge(NQ_LevelItem levelItem) =>
-        m_littleRocks.Contains(levelItem) ? levelItem.TryDrop(() => levelItem.Overlaps(m_container), () => Sink(levelItem)) : null;
+        m_littleRocks.Contains(levelItem)
+            ? levelItem.TryDrop(() => levelItem.Overlaps(m_container), () => Sink(levelItem))
+            : null;
 
     void Sink(NQ_LevelItem pebble)
     {

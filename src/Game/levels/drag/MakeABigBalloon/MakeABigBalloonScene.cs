@@ -58,7 +58,8 @@ public sealed class MakeABigBalloonScene : LevelScene
         var mosquito = stage.Zone(2.8f, 2.6f).At(3, 8.95f).Touchable().Hidden();
         var body = mosquito.Picture(Cast.Mosquito);
         var animator = new Animator()
-            .State("Fly", new Clip(0.2f, loops: true).Swap(body, (0, Cast.Mosquito["angry"])).Turn(body, (0, 0), (0.1f, 8), (0.2f, 0)))
+            .State("Fly", new Clip(0.2f, loops: true).Swap(body, (0, Cast.Mosquito["angry"]))
+                .Turn(body, (0, 0), (0.1f, 8), (0.2f, 0)))
             .State("Dead", new Clip(0.3f).Swap(body, (0, Cast.Mosquito["dizzy"])).Turn(body, (0, 0), (0.3f, -160)))
             .State("Attack", new Clip(0.1f).Swap(body, (0, Cast.Mosquito["happy"])));
         return mosquito.Add(new MakeABigBalloon_Mosquito { m_animator = mosquito.Add(animator), m_asleepGameObject = asleep });
