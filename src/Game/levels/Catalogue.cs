@@ -168,6 +168,14 @@ public static class Catalogue
         "SqueezeMilk",
         "TheBoyFeelCold",
         "MakeABigBalloon",
+        "CopyPig",
+        "DefeatMonster",
+        "HelpCar",
+        "CleanCar",
+        "MeltingIce",
+        "RemoveHairFromDesk",
+        "WhichIsTheRealCat",
+        "SliceFruit",
     ];
 
     /// <summary>Small sets of levels to play again; the first is group 1.</summary>
