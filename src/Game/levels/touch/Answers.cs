@@ -3,7 +3,8 @@ namespace Morlo.NoggleNS;
 /// <summary>How scenery answers what the player does.</summary>
 public static class Answers
 {
-    public static void Watch<T>(this Stage stage, Func<T> read, Action<T> onChange) => stage.Node.Add(new Watcher<T>(read, onChange));
+    public static void Watch<T>(this Stage stage, Func<T> read, Action<T> onChange) =>
+        stage.Node.Add(new Watcher<T>(read, onChange));
 
     /// <summary>Acts each time the condition comes true.</summary>
     public static void When(this Stage stage, Func<bool> condition, Action action) => stage.Watch(condition, isTrue =>

@@ -1,6 +1,6 @@
 namespace Morlo.NoggleNS;
 
-/// <summary>Lets scenery follow a value of the rules, such as how long a finger has been down. It hears only of changes.</summary>
+/// <summary>Lets scenery follow a value of the rules, such as how long a finger has been down.</summary>
 public sealed class Watcher<T>(Func<T> read, Action<T> onChange) : Component
 {
     T m_last = default!;

@@ -22,7 +22,11 @@ public sealed class CleanCarScene : LevelScene
 
         var gleam = stage.Zone(5, 3).At(0, 4).Add(new Particles
         {
-            Picture = Icons.Sparkle, Burst = 10, Lifetime = (1.5f, 2), Speed = (0.2f, 0.6f), Size = (0.4f, 0.8f),
+            Picture = Icons.Sparkle,
+            Burst = 10,
+            Lifetime = (1.5f, 2),
+            Speed = (0.2f, 0.6f),
+            Size = (0.4f, 0.8f),
         });
         stage.WhenRight(() =>
         {

@@ -39,7 +39,8 @@ public sealed class DirtyCar : Component, IPressHandler, IDragHandler
 
     protected override void OnStart() => m_dirts = Node.GetAllBelow<DirtyCar_Dirt>();
 
-    void Sample(Pointer pointer) => (m_finger, m_lastDownTime, m_lastDownWorldPosition) = (pointer, Clock.RealTime, pointer.World);
+    void Sample(Pointer pointer) =>
+        (m_finger, m_lastDownTime, m_lastDownWorldPosition) = (pointer, Clock.RealTime, pointer.World);
 
     void CleanAt(Vector2 point)
     {

@@ -9,7 +9,8 @@ public sealed class DirtyCar_Dirt : Component
 
     public int m_currentDirtyLevel { get; set; }
 
-    public bool IsTouch(Vector2 worldPosition) => Vector2.DistanceSquared(Position, worldPosition) < m_dirtyRadius * m_dirtyRadius;
+    public bool IsTouch(Vector2 worldPosition) =>
+        Vector2.DistanceSquared(Position, worldPosition) < m_dirtyRadius * m_dirtyRadius;
 
     protected override void OnCreate() => m_currentDirtyLevel = m_defaultDirtyLevel;
 }

@@ -11,7 +11,8 @@ public sealed class CopyPigScene : LevelScene
         var quarrel = stage.Group("Quarrel");
         foreach (var side in (int[])[-1, 1])
         {
-            stage.Item(Cast.Cat["angry"].Coloured(Palette.Grey)).StandingAt(3 * side, 6.1f).Height(1.8f).Voiced(Sounds.Meow).Reacting();
+            stage.Item(Cast.Cat["angry"].Coloured(Palette.Grey)).StandingAt(3 * side, 6.1f).Height(1.8f)
+                .Voiced(Sounds.Meow).Reacting();
             quarrel.Speech(Term("Cat"), 3.1f, mirrored: side > 0).At(1.75f * side, 8.85f);
         }
 
@@ -23,7 +24,8 @@ public sealed class CopyPigScene : LevelScene
         things.RedHerring(Cast.Watermelon["whole"], Sounds.Knock).StandingAt(0.1f, 0.2f).Height(1.35f);
         things.RedHerring(Cast.Turtle, Sounds.Pop).StandingAt(2.6f, 0.2f).Height(1.6f).Reacting();
         var pressed = new ButtonPressedState();
-        var pig = things.RedHerring(Cast.Pig["sad"], Sounds.Oink).At(0, 4.4f).Height(2.4f).Flipped().With(pressed).Reacting("cheer");
+        var pig = things.RedHerring(Cast.Pig["sad"], Sounds.Oink).At(0, 4.4f).Height(2.4f).Flipped()
+            .With(pressed).Reacting("cheer");
         var copy = things.Item(Cast.Pig["cheer"]).Height(2.4f).Hidden();
 
         var holder = stage.Point(0, 6.75f).Hidden();

@@ -10,7 +10,8 @@ public sealed class GameLevel_DarkenTheSky : NoggleGameLevel
     public required Node m_boyHeadRectTransform;
     public required Plate m_darkImage;
 
-    public bool IsHeadCovered => m_boyPressedState.m_currentEventData is { } finger && m_boyHeadRectTransform.Contains(finger.World);
+    public bool IsHeadCovered =>
+        m_boyPressedState.m_currentEventData is { } finger && m_boyHeadRectTransform.Contains(finger.World);
 
     protected override IEnumerable<Wait> MainCoroutine()
     {

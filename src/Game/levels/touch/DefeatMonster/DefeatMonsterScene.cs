@@ -24,7 +24,8 @@ public sealed class DefeatMonsterScene : LevelScene
         var monster = stage.Zone(4.2f, 4.2f).At(0, 5.75f).Touchable().With(swipe).With(tap).With(longPress);
         var tile = monster.Card(Palette.Purple).Rounded(0.8f).Sized(3.6f, 3.6f);
         var face = tile.Picture(Cast.Monster["happy"]).Height(3.2f);
-        tile.Card(Palette.Red).Rounded().Sized(1.3f, 0.8f).At(1.35f, 1.65f).Text("99+", 0.42f).Filling(0.08f).Tinted(Palette.White);
+        tile.Card(Palette.Red).Rounded().Sized(1.3f, 0.8f).At(1.35f, 1.65f).Text("99+", 0.42f).Filling(0.08f)
+            .Tinted(Palette.White);
         monster.Words(Term("Name"), 0.42f).Sized(3.6f, 0.6f).At(0, -2.15f);
         var animator = monster.Add(new Animator()
             .State("Idle")
@@ -33,7 +34,8 @@ public sealed class DefeatMonsterScene : LevelScene
             .Transition(null, "Hit", animator => animator.TakeTrigger("Hit"))
             .Chain("Hit", "Idle"));
 
-        var delete = stage.PixelGroup("Menu").At(0, 2.7f).Button(Palette.Red).Sized(420, 130).WithWords(Term("Delete"), Cast.Bin).Hidden();
+        var delete = stage.PixelGroup("Menu").At(0, 2.7f).Button(Palette.White).Sized(420, 130)
+            .WithWords(Term("Delete"), Cast.Bin).Hidden();
         var bin = stage.Group("Bin").At(0, 5.75f).PopsIn();
         bin.Picture(Cast.Monster["dizzy"]).At(0, 1.45f).Height(1.6f).Turned(10);
         bin.Picture(Own("wastebasket")).At(0, 0.3f);
@@ -55,7 +57,12 @@ public sealed class DefeatMonsterScene : LevelScene
             m_longPressEvent = longPress,
             m_slashParticleSystem = new Template<Particles>(node => node.Add(new Particles
             {
-                Picture = Icons.Sparkle, Burst = 8, Lifetime = (0.3f, 0.4f), Speed = (4, 7), Size = (0.4f, 0.7f), PlaysOnEnable = true,
+                Picture = Icons.Sparkle,
+                Burst = 8,
+                Lifetime = (0.3f, 0.4f),
+                Speed = (4, 7),
+                Size = (0.4f, 0.7f),
+                PlaysOnEnable = true,
             })),
             m_monsterTransform = monster,
             m_monsterAnimator = animator,
@@ -63,6 +70,7 @@ public sealed class DefeatMonsterScene : LevelScene
         };
 
         void App(float x, float y, Picture icon, Color color, string look) =>
-            stage.Item(Own("app")[look].Coloured(color)).At(x, y).Voiced(Sounds.Pop).Picture(icon).Height(0.92f).At(-0.04f, -0.06f);
+            stage.Item(Own("app")[look].Coloured(color)).At(x, y).Voiced(Sounds.Pop).Picture(icon).Height(0.92f)
+                .At(-0.04f, -0.06f);
     }
 }

@@ -11,18 +11,26 @@ public sealed class FindWerewolfScene : LevelScene
         Sky(stage);
         stage.Picture(Own("tower")).StandingAt(-2.35f, 2.7f);
         var pressed = new ButtonPressedState();
-        var clock = stage.Item(Cast.Clock["blank"]).At(-2.35f, 6.65f).Height(2.3f).With(pressed).WhenTapped(_ => Sounds.Tick.Play());
+        var clock = stage.Item(Cast.Clock["blank"]).At(-2.35f, 6.65f).Height(2.3f).With(pressed)
+            .WhenTapped(_ => Sounds.Tick.Play());
         var winding = clock.Patch(Palette.Yellow.WithAlpha(0.6f)).Rounded().Sized(1.75f, 1.75f);
         (winding.FillDirection, winding.FillAmount) = (FillDirection.Clockwise, 0);
-        stage.Watch(() => Math.Min(pressed.m_pressedTime / GameLevel_FindWerewolf.k_holdSeconds, 1), share => winding.FillAmount = share);
+        stage.Watch(
+            () => Math.Min(pressed.m_pressedTime / GameLevel_FindWerewolf.k_holdSeconds, 1),
+            share => winding.FillAmount = share);
         stage.Watch(time.GetHour, _ => Sounds.Tick.Play());
-        clock.With(new FindWerewolf_Clock { m_hourTransform = Hand(0.6f, Palette.Ink), m_minuteTransform = Hand(0.85f, Palette.Red) });
+        clock.With(new FindWerewolf_Clock
+        {
+            m_hourTransform = Hand(0.6f, Palette.Ink),
+            m_minuteTransform = Hand(0.85f, Palette.Red),
+        });
 
         Suspect(Cast.Bear, 0.1f, 2.2f, 2.5f, Sounds.Snore);
         var sheep = stage.Picture(Cast.Sheep).StandingAt(2.55f, 2.1f).Height(2.1f);
         var beast = stage.Picture(Cast.Wolf["happy"]).StandingAt(2.55f, 2.1f).Height(3.3f).PopsIn();
         beast.Picture(Own("fleece"));
-        var werewolf = stage.Zone(2.7f, 3.2f).StandingAt(2.55f, 2.1f).AsItem(new FindWerewolf_Werewolf { m_realFaceGameObject = beast });
+        var werewolf = stage.Zone(2.7f, 3.2f).StandingAt(2.55f, 2.1f)
+            .AsItem(new FindWerewolf_Werewolf { m_realFaceGameObject = beast });
         werewolf.WhenTapped(_ =>
         {
             Sounds.Pop.Play();
@@ -66,7 +74,8 @@ public sealed class FindWerewolfScene : LevelScene
             m_animationMapTime = new Vector2(9, 24),
             m_clip = new Clip(15).Eased(Ease.Linear)
                 .Move(sun, (0, -3, -0.5f), (2.5f, 0, 0.8f), (5, 3, -0.5f)).Fade(sun, (0, 0), (1, 1), (4, 1), (5, 0))
-                .Move(moon, (10, -3, -0.8f), (12, -0.3f, 0), (13, 0.3f, 0), (15, 3, -0.8f)).Fade(moon, (10, 0), (11, 1), (14, 1), (15, 0))
+                .Move(moon, (10, -3, -0.8f), (12, -0.3f, 0), (13, 0.3f, 0), (15, 3, -0.8f))
+                .Fade(moon, (10, 0), (11, 1), (14, 1), (15, 0))
                 .Fade(night, (0, 1), (1.5f, 0), (3.5f, 0), (5, 1)),
         });
     }

@@ -3,8 +3,8 @@ namespace Morlo.NoggleNS.HelpCarNS;
 /// <summary>Sets the car on its tyres, however much air they have, and makes the clips of its animator.</summary>
 public sealed class HelpCar_Suspension(Node body, Image frontTire, Image backTire)
 {
-    /// <summary>How far each hub stands from the middle of the car.</summary>
-    public const float k_axle = 1.05f;
+    // Degrees for each unit between the hubs' heights: few, or the top of the load would swing clear of the bar.
+    const float k_lean = 5;
 
     // How far a hub sinks on its tyre.
     const float k_full = 0, k_soft = 0.3f, k_burst = 0.42f;
@@ -42,5 +42,5 @@ public sealed class HelpCar_Suspension(Node body, Image frontTire, Image backTir
         .Event(0, () => Sounds.Engine.Play());
 
     void Pose(float front, float back, float rock = 0) =>
-        body.At(m_bodyHome.X, m_bodyHome.Y - (front + back) / 2).Turned(new Vector2(2 * k_axle, back - front).Heading + rock);
+        body.At(m_bodyHome.X, m_bodyHome.Y - (front + back) / 2).Turned(k_lean * (back - front) + rock);
 }

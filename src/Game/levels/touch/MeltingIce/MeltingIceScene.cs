@@ -13,13 +13,18 @@ public sealed class MeltingIceScene : LevelScene
         var ice = block.Picture(Own("ice"));
         var drips = block.Zone(4, 2).Add(new Particles
         {
-            Picture = Cast.Drop, Burst = 3, Lifetime = (0.4f, 0.5f), Gravity = 9, Size = (0.2f, 0.3f),
+            Picture = Cast.Drop,
+            Burst = 3,
+            Lifetime = (0.4f, 0.5f),
+            Gravity = 9,
+            Size = (0.2f, 0.3f),
         });
         var fishInIce = block.AsItem(new MeltingIce_FishInIce { m_iceSpriteRenderer = ice }).WhenTapped(_ => Sounds.Knock.Play());
         var frozen = stage.Speech(Term("Frozen"), 3.9f, mirrored: true).At(2, 7.75f);
         frozen.Picture(Own("icicles")).At(-0.55f, -0.98f);
         var thawed = stage.Speech(Term("Thawed"), 3.9f, mirrored: true).At(1.7f, 6.9f).PopsIn();
-        stage.Item(Cast.Boy["cold"].Coloured(Palette.Red)).StandingAt(-2.65f, 2.1f).Height(4).Voiced(Sounds.Blow).Reacting("sad", null);
+        stage.Item(Cast.Boy["cold"].Coloured(Palette.Red)).StandingAt(-2.65f, 2.1f).Height(4)
+            .Voiced(Sounds.Blow).Reacting("sad", null);
         var advice = stage.Speech(Term("Boy"), 3.5f).At(-2.1f, 7.5f);
 
         stage.RedHerring(Cast.Hammer, Sounds.Knock).At(-2.5f, 1.05f).Height(2).Turned(-60);

@@ -19,8 +19,12 @@ public sealed class RemoveHairFromDeskScene : LevelScene
         });
         hair.Picture(Own("hair"));
         stage.RedHerring(Cast.Pencil, Sounds.Tick).At(1.6f, 1.7f).Turned(6);
-        var wood = stage.Picture(Own("ruler")).At(-1.7f, 2.3f).Turned(-6).Touchable()
-            .With(new NQ_LevelItemInputDrag { m_dragable = true, m_viewBoundsRectTransform = stage.Reach, m_clampDistanceToEdge = 0.6f });
+        var wood = stage.Picture(Own("ruler")).At(-1.7f, 2.3f).Turned(-6).Touchable().With(new NQ_LevelItemInputDrag
+        {
+            m_dragable = true,
+            m_viewBoundsRectTransform = stage.Reach,
+            m_clampDistanceToEdge = 0.6f,
+        });
         var sparks = wood.Picture(Own("sparks")).PopsIn();
         var ruler = wood.Node.Add(new RemoveHairFromDesk_Ruler
         {
