@@ -3,6 +3,8 @@ namespace Quovanel.Playtest;
 /// <summary>What the command line can ask for. Each verb prints a line for each thing that it tried and returns the exit code.</summary>
 static class Verbs
 {
+    const string Memory = "Memory";
+
     public static int List()
     {
         foreach (var (index, key) in Catalogue.Main.Index())
@@ -36,13 +38,9 @@ static class Verbs
     public static int Bench(string[] keys)
     {
         var others = Discovery.Instances<IBenchmark>().ToDictionary(benchmark => benchmark.GetType().Name);
-        if (keys.Length == 0)
-            Print(LevelBench.MeasureMemory(Catalogue.Main));
-        return Each(keys.Length > 0 ? keys : [.. Catalogue.Main, .. others.Keys], key =>
-            others.TryGetValue(key, out var other) ? string.Join('\n', other.Measure()) : LevelBench.Measure(key));
+        return Each(keys.Length > 0 ? keys : [Memory, .. Catalogue.Main, .. others.Keys], key => string.Join('\n',
+            key == Memory ? LevelBench.MeasureMemory(Catalogue.Main) : others.GetValueOrDefault(key)?.Measure() ?? [LevelBench.Measure(key)]));
     }
-
-    static void Print(IEnumerable<string> lines) => Console.WriteLine(string.Join('\n', lines));
 
     static IEnumerable<string> OrAll(string[] keys) => keys.Length > 0 ? keys : Catalogue.Main;
 

@@ -15,7 +15,11 @@ static class LevelBench
     public static IEnumerable<string> MeasureMemory(IReadOnlyList<string> keys)
     {
         using var player = new Playtester();
-        using var meter = new FrameMeter(player);
+        player.Stepped += () =>
+        {
+            if (Clock.Frame % 15 == 0)
+                player.Look().Dispose();
+        };
         player.WaitForScene();
         for (var round = 1; round <= 2; round++)
         {
@@ -57,6 +61,13 @@ static class LevelBench
         Scenes.Load(Catalogue.SceneOf(key));
         player.Step(2);
         player.WaitForScene();
-        Walkthrough.Of(key).Play(player);
+        try
+        {
+            Walkthrough.Of(key).Play(player);
+        }
+        catch (PlaytestException failure)
+        {
+            throw new PlaytestException($"{key}: {failure.Message}", failure);
+        }
     }
 }
