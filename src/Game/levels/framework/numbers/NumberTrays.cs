@@ -2,7 +2,7 @@ using NumpadNS;
 
 namespace Morlo.NoggleNS;
 
-/// <summary>The two ways of asking for a number, each on a tray across the foot of the stage.</summary>
+/// <summary>The ways of asking for a number, each on a tray across the foot of the stage.</summary>
 public static class NumberTrays
 {
     /// <summary>World units of the stage that the trays cover.</summary>
@@ -46,6 +46,14 @@ public static class NumberTrays
                 m_buttonPlusFocusImage = KeyFocus.Around(plus),
                 m_valueLabel = Display(tray).Sized(220, 122).At(-35, -4).Text("0", 80).Filling(12),
             });
+        }
+
+        /// <summary>Only the two keys, for an answer that is laid out on the stage.</summary>
+        public (Button Clear, Button Submit) AnswerKeys(Color? color = null)
+        {
+            var tray = Tray(stage, "AnswerKeys", FieldHeight, color);
+            return (tray.Button(Palette.Pink).Sized(400, 128).At(-230, -4).WithWords("Number_Clear"),
+                tray.Button(Palette.Green).Sized(400, 128).At(230, -4).WithWords("Number_Submit"));
         }
     }
 
