@@ -176,6 +176,17 @@ public static class Catalogue
         "RemoveHairFromDesk",
         "WhichIsTheRealCat",
         "SliceFruit",
+        "HelpDogWin",
+        "LaunchRocket",
+        "HideApple",
+        "MakeAHalfCircle",
+        "MakeEquationRight_2",
+        "LightUpTheCandle",
+        "OpenAllLights",
+        "MakeEquationRight",
+        "MakeEquationRight_1",
+        "FillTheGridWithRightItem",
+        "FindMaxCompoundNumber",
     ];
 
     /// <summary>Small sets of levels to play again; the first is group 1.</summary>
