@@ -24,7 +24,8 @@ public sealed class EdgeAndSlotLevelTests : IDisposable
 
         player.DragBy(tortoise, new Vector2(4.5f, 0));
         player.Wait(1);
-        Assert.All(level.m_controller.m_animals, animal => Assert.InRange(animal.Position.X - animal.m_defaultPosition.X, 0.01f, 0.6f));
+        Assert.All(level.m_controller.m_animals,
+            animal => Assert.InRange(animal.Position.X - animal.m_defaultPosition.X, 0.01f, 0.6f));
         Walkthrough.Of("HelpDogWin").Play(player);
     }
 
@@ -135,8 +136,7 @@ public sealed class EdgeAndSlotLevelTests : IDisposable
 
     T Open<T>() where T : NoggleGameLevel
     {
-        player = new Playtester(new Setup { Level = typeof(T).Name["GameLevel_".Length..] });
-        player.WaitForScene();
+        player = LevelRunTests.Open(typeof(T).Name["GameLevel_".Length..]);
         return player.Find<T>();
     }
 

@@ -10,7 +10,7 @@ public static class Answering
         /// <summary>The first level item that carries a tag.</summary>
         public NQ_LevelItem Tagged(string tag) => player.Find<NQ_LevelItem>(item => item.HasTag(tag));
 
-        /// <summary>Takes a thing by its right-hand side, so that most of it is gone when the finger reaches the left edge.</summary>
+        /// <summary>Takes a thing by its right-hand side, so that most of it is gone at the left edge.</summary>
         public void PushOffScreen(IPlaced thing)
         {
             var grip = thing.WorldBox.PointAt(0.8f, 0.5f);

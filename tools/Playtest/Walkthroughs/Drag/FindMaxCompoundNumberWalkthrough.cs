@@ -4,7 +4,8 @@ namespace Quovanel.Playtest;
 
 public sealed class FindMaxCompoundNumberWalkthrough : Walkthrough<GameLevel_FindMaxCompoundNumber>
 {
-    protected override void Tempt(Playtester player, GameLevel_FindMaxCompoundNumber level) => Submit(player, level, 9, 8, 7, 0, 0);
+    protected override void Tempt(Playtester player, GameLevel_FindMaxCompoundNumber level) =>
+        Submit(player, level, 9, 8, 7, 0, 0);
 
     protected override void Solve(Playtester player, GameLevel_FindMaxCompoundNumber level) => Submit(player, level, 0, 0);
 

@@ -11,14 +11,16 @@ public sealed class FillTheGridWithRightItemScene : LevelScene
         stage.Picture(Own("box")).At(0, 5.1f);
         stage.Speech(Term("Alibi"), 3.2f, mirrored: true).At(0, 9.1f).Scaled(0.8f);
         var grid = stage.Point(-3, 2.1f).Add(new CellGrid { CellSize = new Vector2(1.5f) });
-        List<Node> homes = [.. Enumerable.Range(0, 4).Select(place => stage.Picture(Own("case")).At(-2.7f + 1.8f * place, 0.95f).Node)];
+        List<Node> homes =
+            [.. Enumerable.Range(0, 4).Select(place => stage.Picture(Own("case")).At(-2.7f + 1.8f * place, 0.95f).Node)];
 
         // From the top row down. The 1 and the 2 of the third row have changed places.
         string[] rows = [".234", "341.", "4.12", "21.3"];
         List<FillTheGridWithRightItem_Item> chocolates = [];
         foreach (var (row, marks) in rows.Index())
             foreach (var (column, mark) in marks.Index().Where(place => place.Item != '.'))
-                Chocolate(mark - '0', grid.CenterOf(new Cell(column, 3 - row)), tilt: row == 2 && column >= 2 ? 140 - 56 * column : 0);
+                Chocolate(mark - '0', grid.CenterOf(new Cell(column, 3 - row)),
+                    tilt: row == 2 && column >= 2 ? 140 - 56 * column : 0);
         foreach (var (place, home) in homes.Index())
             Chocolate(place + 1, home.Position, tilt: 0);
 

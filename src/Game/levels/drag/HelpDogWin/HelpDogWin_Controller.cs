@@ -29,7 +29,8 @@ public sealed class HelpDogWin_Controller : Component
             m_animals.ForEach(animal => animal.StopRun());
             if (winner.HasTag("Dog"))
                 break;
-            yield return Failures.ResetInPlace(k_restartPause, () => m_animals.ForEach(animal => animal.ResetToDefaultTransform()));
+            yield return Failures.ResetInPlace(k_restartPause,
+                () => m_animals.ForEach(animal => animal.ResetToDefaultTransform()));
             yield return Wait.Frame;
         }
 

@@ -54,11 +54,14 @@ public sealed class GameLevel_LaunchRocket : NoggleGameLevel
 
     void OnLaunchClick() => m_requestLaunch = true;
 
-    IEnumerable<Wait> TryAddMissedNumberCoroutine() => m_missedNumberItem.TryDrop(() => m_countDown.Overlaps(m_missedNumberItem), () =>
+    IEnumerable<Wait> TryAddMissedNumberCoroutine() =>
+        m_missedNumberItem.TryDrop(() => m_countDown.Overlaps(m_missedNumberItem), AddMissedNumber);
+
+    void AddMissedNumber()
     {
         m_hasMissingNumber = true;
         m_missedNumberItem.Hide();
         m_countDown.Punch();
         Sounds.Sparkle.Play();
-    });
+    }
 }

@@ -25,6 +25,7 @@ public static class EquationProps
         }
 
         public MakeEquationRight_Number Tile(Picture picture, int number) =>
-            stage.Item(picture, new MakeEquationRight_Number { m_number = number }).Draggable().WhenTapped(tile => tile.Punch(0.08f));
+            stage.Item(picture, new MakeEquationRight_Number { m_number = number }).Draggable()
+                .WhenTapped(tile => tile.Punch(0.08f));
     }
 }

@@ -16,7 +16,8 @@ public sealed class MakeEquationRight_Controller : Component
     public void Reset() => m_requestReset = true;
 
     public bool IsAnswerRight(int targetNumber) =>
-        m_slots.TrueForAll(slot => slot.m_attachedNumber != null) && m_slots.Sum(slot => slot.m_attachedNumber!.m_number) == targetNumber;
+        m_slots.TrueForAll(slot => slot.m_attachedNumber != null)
+        && m_slots.Sum(slot => slot.m_attachedNumber!.m_number) == targetNumber;
 
     protected override void OnStart()
     {

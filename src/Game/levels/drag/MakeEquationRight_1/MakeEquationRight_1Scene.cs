@@ -11,7 +11,8 @@ public sealed class MakeEquationRight_1Scene : LevelScene
         stage.Picture(Cast.Panda).StandingAt(-1.6f, 1.6f).Height(4.1f).Reacting("cheer", "dizzy");
         stage.Picture(Own("plank")).At(-1, 5.72f);
         stage.Picture(Own("scales")).StandingAt(2.3f, 1.55f);
-        stage.Zone(2.4f, 2).At(2.3f, 3.8f).Add(new BathroomScales { m_label = stage.Text("", 0.62f).Sized(1, 0.9f).At(2.3f, 2.25f) });
+        stage.Zone(2.4f, 2).At(2.3f, 3.8f)
+            .Add(new BathroomScales { m_label = stage.Text("", 0.62f).Sized(1, 0.9f).At(2.3f, 2.25f) });
         var sum = stage.Equation(Own("spot"), y: 6.65f);
         var (clear, submit) = stage.AnswerKeys(Palette.Sky);
         (int, Color)[] weights = [(5, Palette.Green), (9, Palette.Blue), (15, Palette.Purple), (20, Palette.Red)];

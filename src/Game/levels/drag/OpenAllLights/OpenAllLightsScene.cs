@@ -11,7 +11,8 @@ public sealed class OpenAllLightsScene : LevelScene
         var mouse = stage.Picture(Cast.Mouse["worried"]).StandingAt(-1.45f, 1.3f).Height(2.2f).Swaying(7, 0.4f)
             .Reacting("happy", "dizzy");
         float[] places = [-2.6f, 0, 2.6f];
-        OpenAllLight_Bulb[] bulbs = [Bulb(places[0], lean: -13, lit: true), Bulb(places[1], 0, lit: true), Bulb(places[2], 0, lit: false)];
+        OpenAllLight_Bulb[] bulbs =
+            [Bulb(places[0], lean: -13, lit: true), Bulb(places[1], 0, lit: true), Bulb(places[2], 0, lit: false)];
         bulbs[0].Draggable(anywhere: true);
         return new GameLevel_OpenAllLights { m_bulbs = bulbs, m_lampHolders = [.. places.Select(Holder)] };
 
