@@ -9,7 +9,7 @@ public sealed class LaunchRocketScene : LevelScene
         stage.Backdrop(Places.Beach);
         stage.Picture(Own("gantry")).StandingAt(2.1f, 1.2f);
         var sky = stage.Clipped();
-        var ship = sky.Group("Rocket").At(1.75f, 4.1f);
+        var ship = sky.Group("Rocket").At(1.75f, 3.9f);
         var flame = ship.Picture(Cast.Fire).At(0, -2.3f).Height(2.2f).Turned(180).Hidden();
         ship.Picture(Cast.Rocket).Height(6.2f).At(0, -0.2f);
         var rocket = ship.Add(new LaunchRocket_Rocket { m_rocketTailGameObject = flame });
