@@ -24,6 +24,25 @@ public sealed class ShakeAndHoldTests
         Assert.True(player.Sees(() => IsWon, within: 5));
     }
 
+    [Theory]
+    [InlineData("FeedPig", "acorn")]
+    [InlineData("FindTomCat", "cat")]
+    [InlineData("CleanWater", "bucket")]
+    public void AThingStillHeldAtTheWinEarnsNoWrongMark(string key, string name)
+    {
+        using var player = LevelRunTests.Open(key);
+        var marks = new List<bool>();
+        NQ_PopupSystem.Instance.m_onMarkShownEvent += marks.Add;
+        player.DragAndKeep(player.Find(name), new Vector2(-0.5f, 1));
+        if (key == "FeedPig")
+            player.Shake();
+        else
+            player.TurnUpsideDown();
+
+        player.WaitUntil(() => IsWon);
+        Assert.Equal([true], marks);
+    }
+
     [Fact]
     public void TheOneCherryBottleIsDrawnAnewAtEachRestart()
     {

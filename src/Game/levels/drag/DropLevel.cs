@@ -15,7 +15,7 @@ public abstract class DropLevel : AnswerLevel
 
     protected override void OnDragEnd(NQ_LevelItem levelItem, Vector2 worldPos)
     {
-        // Switching input off ends the drags of other fingers. The player did not drop those items, so they earn no mark.
+        // A drag that ended because input went off is not a drop, and is not judged.
         if (m_isRight || !Gestures.Enabled)
             MoveBack(levelItem, showWrong: false);
         else if (Judge(levelItem) is { } judgement)

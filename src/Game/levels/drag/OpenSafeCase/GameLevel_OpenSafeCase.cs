@@ -27,7 +27,7 @@ public sealed class GameLevel_OpenSafeCase : NoggleGameLevel
     protected override void OnDragEnd(NQ_LevelItem levelItem, Vector2 worldPos)
     {
         if (levelItem != m_keyItem)
-            MoveBack(levelItem, showWrong: !m_keyAtSlot);
+            MoveBack(levelItem);
         else if (levelItem.Overlaps(m_safeCase.m_keySlotTransform))
         {
             m_keyAtSlot = true;

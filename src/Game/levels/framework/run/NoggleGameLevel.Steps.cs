@@ -22,7 +22,9 @@ public abstract partial class NoggleGameLevel
         && Vector2.DistanceSquared(levelItem.Node.AnchoredPosition, levelItem.m_defaultAnchorPosition) <= 0.01f;
 
     /// <summary>Sends a dropped item home. It can be grabbed again on the way.</summary>
-    public Routine MoveBack(NQ_LevelItem levelItem, bool showWrong = true) => Run(MoveBackLevelItemCoroutine(levelItem, showWrong));
+    /// <remarks>Switching input off ends every drag. The player did not drop those items, so they earn no mark.</remarks>
+    public Routine MoveBack(NQ_LevelItem levelItem, bool showWrong = true) =>
+        Run(MoveBackLevelItemCoroutine(levelItem, showWrong && Gestures.Enabled));
 
     public static IEnumerable<Wait> MoveBackLevelItemCoroutine(NQ_LevelItem levelItem, bool showWrong = true)
     {

@@ -28,8 +28,8 @@ public sealed class GameLevel_MixColorInLab : ShakeLevel
 
     IEnumerable<Wait> SplashCoroutine()
     {
-        m_bottle.DisableInput();
         LockInput();
+        m_bottle.DisableInput();
         Wrong();
         yield return Wait.Seconds(1);
         m_bottle.Reset();
