@@ -1,3 +1,5 @@
+using Morlo.NoggleNS.MovePlaneNS;
+
 namespace Morlo.NoggleNS;
 
 public sealed class MovePlaneScene : LevelScene
@@ -17,7 +19,8 @@ public sealed class MovePlaneScene : LevelScene
         waiting.Picture(Cast.Chick["cry"]).StandingAt(1.9f, 0.2f).Height(1.3f);
 
         var spread = new ScaleToTargetWithOneGesture { m_scaleToTarget = 2.2f };
-        var toy = stage.Item(Own("toy")).At(-0.2f, 1.6f).Draggable().With(spread).WhenTapped(_ => Sounds.Squeak.Play());
+        var toy = stage.Item(Own("toy")).At(-0.2f, 1.6f).Draggable().With(spread).With(new MovePlane_Model())
+            .WhenTapped(_ => Sounds.Squeak.Play());
         spread.m_onScaleCompletedEvent += () =>
         {
             Sounds.Engine.Play();

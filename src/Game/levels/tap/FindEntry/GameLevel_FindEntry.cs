@@ -39,10 +39,9 @@ public sealed class GameLevel_FindEntry : HudAnswerLevel
     IEnumerable<Wait> PositionKeyCoroutine()
     {
         yield return Wait.Frame;
-        yield return m_keyItem.MoveTo(m_ringDoor.Position - new Vector2(0.4f), k_moveSeconds);
 
-        // From now on it goes with the door, which can still be pinched.
-        m_keyItem.Node.SetParent(m_ringDoor);
+        // Once there it goes with the door, which can still be pinched.
+        m_keyItem.MoveTo(m_ringDoor.Position - new Vector2(0.4f), k_moveSeconds).Then(() => m_keyItem.Node.SetParent(m_ringDoor));
         yield return Wait.Frame;
         var home = m_input.Node.AnchoredPosition;
         m_input.At(home - new Vector2(0, 2)).Show();

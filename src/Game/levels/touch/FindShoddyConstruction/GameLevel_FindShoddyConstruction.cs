@@ -30,6 +30,7 @@ public sealed class GameLevel_FindShoddyConstruction : ShakeLevel
             Wrong(pressWorldPos);
     }
 
+    // The fall is shown, since a house that is simply in pieces would be missed while the screen rattles.
     static void Topple(Node part, Vector2 offset, float degrees)
     {
         part.SlideTo(part.AnchoredPosition + offset, k_fallSeconds);
