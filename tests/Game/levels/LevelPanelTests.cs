@@ -153,6 +153,29 @@ public sealed class LevelPanelTests : IDisposable
         Assert.Equal((keys, 0), (Keys, UIPanel.s_activePanelList.Count));
     }
 
+    [Theory]
+    [InlineData("GetKey", "Close", 7)]
+    [InlineData("Skip", "Skip_Button", 7)]
+    [InlineData("Win", "Win_Next", 8)]
+    public void NoWayOutPressedTogetherWithTheVideoLosesItsKeys(string kind, string wayOut, int keys)
+    {
+        Launch(keys: 5);
+        ClickAtOnce(OpenRewardPanel(kind).m_rewardVideoButton, player.Find(wayOut));
+        player.Wait(8);
+        Assert.Equal((keys, FirstScene), (Keys, Scenes.Active.Name));
+    }
+
+    [Theory]
+    [InlineData("Tips_Done")]
+    [InlineData("Tips_Show")]
+    public void AButtonPressedTogetherWithATipsVideoLeavesTheTipFree(string other)
+    {
+        Launch(keys: 5);
+        ClickAtOnce(Open<NoggleTipsPanel>(Hud.m_buttonTips).m_tipsDisplays[1].m_videoButton, player.Find(other));
+        player.Wait(8);
+        Assert.Equal((4, "oo"), (Keys, Cards));
+    }
+
     [Fact]
     public void NextPressedTwiceShowsOneInterstitialAndMovesOnOneLevelForFree()
     {
@@ -279,17 +302,18 @@ public sealed class LevelPanelTests : IDisposable
         player.Wait(2.5f);
     }
 
+    void ClickTwiceAtOnce(IPlaced button) => ClickAtOnce(button, button);
+
     // Two fingers that lift in one frame: no double click is quicker.
-    void ClickTwiceAtOnce(IPlaced button)
+    void ClickAtOnce(IPlaced first, IPlaced second)
     {
-        var pixel = Screen.ToPixels(player.Aim(button));
+        var (one, other) = (Screen.ToPixels(player.Aim(first)), Screen.ToPixels(player.Aim(second)));
         foreach (var phase in (TouchPhase[])[TouchPhase.Began, TouchPhase.Ended])
         {
-            player.Phone.Runtime.Touch(8, phase, pixel);
-            player.Phone.Runtime.Touch(9, phase, pixel);
+            player.Phone.Runtime.Touch(8, phase, one);
+            player.Phone.Runtime.Touch(9, phase, other);
             player.Step();
         }
-
         player.Wait(0.5f);
     }
 }

@@ -21,7 +21,7 @@ public sealed class CheckInPanel : UIPanel
 
     RewardVideoController Video => m_rewardVideoButton.m_rewardVideoController;
 
-    bool IsBusy => m_isGetting || m_isWelcome || KeyCollectEffect.IsAnyPlaying || Video.m_isWatchingVideo;
+    bool IsBusy => m_isGetting || m_isWelcome || KeyCollectEffect.IsAnyPlaying || m_rewardVideoButton.IsBusy;
 
     /// <summary>The day that is due, or else the one taken last.</summary>
     public int GetCurrentIndex()

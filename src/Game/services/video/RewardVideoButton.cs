@@ -21,6 +21,10 @@ public sealed class RewardVideoButton : Component
     public bool m_autoPlayVideo = true;
 
     float m_forceNoVideoTime;
+    bool m_isPressed;
+
+    /// <summary>From the press to the end of its attempt. Whoever takes the button away meanwhile takes the reward too.</summary>
+    public bool IsBusy => m_isPressed || m_rewardVideoController.m_isWatchingVideo;
 
     /// <summary>A button that shows the keys it pays: a screen, "+ 2" and a key.</summary>
     public static RewardVideoButton Build(IPlaced parent, string page, int rewardCount, float width = 400, float height = 140)
@@ -47,7 +51,7 @@ public sealed class RewardVideoButton : Component
 
     public void PlayVideo() => Run(PlayVideoCoroutine());
 
-    protected override void OnEnable() => m_forceNoVideoTime = 0;
+    protected override void OnEnable() => (m_forceNoVideoTime, m_isPressed) = (0, false);
 
     protected override void OnStart()
     {
@@ -92,7 +96,9 @@ public sealed class RewardVideoButton : Component
 
     IEnumerable<Wait> PlayVideoCoroutine()
     {
+        m_isPressed = true;
         yield return Wait.Frame;
+        m_isPressed = false;
         if (!m_rewardVideoController.Enabled || m_rewardVideoController.m_isWatchingVideo)
             yield break;
         m_forceNoVideoTime = Clock.Time + k_secondsOfRestAfterPress;

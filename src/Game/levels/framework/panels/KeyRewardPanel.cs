@@ -12,7 +12,7 @@ public abstract class KeyRewardPanel : AdvertPanel
     RewardVideoController Video => m_rewardVideoButton.m_rewardVideoController;
 
     /// <summary>Keys are credited only as they land, so leaving any sooner would lose them.</summary>
-    public virtual bool CanClosePanel() => !Video.m_isWatchingVideo && !KeyCollectEffect.IsAnyPlaying;
+    public virtual bool CanClosePanel() => !m_rewardVideoButton.IsBusy && !KeyCollectEffect.IsAnyPlaying;
 
     public void ClosePanel()
     {

@@ -29,13 +29,15 @@ public sealed class NoggleTipsPanel : AdvertPanel
 
     bool HasHiddenTip => NoggleContext.s_tipsUsedCount < m_tipsDisplays.Length;
 
+    bool IsVideoBusy => m_tipsDisplays.Any(static card => card.m_videoButton.IsBusy);
+
     /// <summary>Opens the panel, spending a key on the next hidden tip if there are both.</summary>
     public static void OpenWithNextTip() => SceneUIManager.Open<NoggleTipsPanel>(panel => panel.m_usedTipsNow = true);
 
     /// <param name="withKey">False when a video has paid for it.</param>
     public void RequestRevealTips(bool withKey)
     {
-        if (m_isRevealTips)
+        if (m_isRevealTips || withKey && IsVideoBusy)
             return;
         if (withKey && !CanAfford)
             Close();
@@ -46,7 +48,11 @@ public sealed class NoggleTipsPanel : AdvertPanel
         }
     }
 
-    public void OnCloseClick() => Close();
+    public void OnCloseClick()
+    {
+        if (!IsVideoBusy)
+            Close();
+    }
 
     protected override void OnStart()
     {
