@@ -1,5 +1,6 @@
 using Morlo;
 using Morlo.CheckInNS;
+using Quovanel.Phone;
 using Quovanel.Playtest;
 
 namespace Quovanel.Tests;
@@ -65,6 +66,25 @@ public class CheckInTests
         player.Back();
         player.Wait(1);
         Assert.False(panel.Exists() || dot.IsLive);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(40)]
+    [InlineData(200)]
+    public void Closing_the_window_while_the_keys_fly_pays_them_once(int frames)
+    {
+        using var player = Due.Launch();
+        var before = Keys;
+        player.Grab(player.Find("Get"));
+        player.Phone.MouseUp(MouseButton.Left);
+        Assert.True(player.Sees(() => !DailyRewardHelper.IsCheckInAvailable(), within: 1));
+        player.Step(frames);
+
+        player.Relaunch();
+        player.WaitForScene();
+
+        Assert.Equal((before + 1, false), (Keys, DailyRewardHelper.IsCheckInAvailable()));
     }
 
     [Theory]

@@ -20,6 +20,8 @@ public sealed class KeyCollectEffect : Component
     readonly Queue<Node> m_waitingKeys = [];
     int m_keysInFlight;
     Vector2 m_targetPos;
+    int m_rewardCount;
+    bool m_onlyEffect;
 
     /// <summary>All keys have landed, and are about to be credited.</summary>
     public event Action<KeyCollectEffect>? m_onEffectCompletedEvent;
@@ -42,7 +44,7 @@ public sealed class KeyCollectEffect : Component
 
     public void PlayCollectEffect(Vector2 start, Vector2 target, int rewardCount, bool onlyEffect)
     {
-        (m_isPlaying, m_targetPos) = (true, target);
+        (m_isPlaying, m_targetPos, m_rewardCount, m_onlyEffect) = (true, target, rewardCount, onlyEffect);
         foreach (var (index, slot) in m_items.Index())
         {
             slot.Children[0].SetActive(index < rewardCount);
@@ -52,7 +54,7 @@ public sealed class KeyCollectEffect : Component
 
         // The effect is drawn for a view ten units high.
         m_sourceRoot.Scaled(Screen.View.Height / 10).Hidden().Position = start;
-        Run(CollectCoroutine(rewardCount, onlyEffect));
+        Run(CollectCoroutine());
     }
 
     /// <summary>The animation's signal that one more key is ready to leave.</summary>
@@ -70,6 +72,15 @@ public sealed class KeyCollectEffect : Component
     protected override void OnEnable() => s_currentPlayingEffectList.Add(this);
 
     protected override void OnDisable() => s_currentPlayingEffectList.Remove(this);
+
+    // A check-in is marked as taken before its keys land, so closing the window must not leave them in the air.
+    protected override void OnAppQuit()
+    {
+        if (!m_isPlaying)
+            return;
+        Credit();
+        GameResourceHelper.GetPlayerDataSave().Save();
+    }
 
     static KeyCollectEffect Build(Node node)
     {
@@ -102,17 +113,22 @@ public sealed class KeyCollectEffect : Component
         KeyQuantityView.LastKeyUI?.m_flyTargetTransform.Punch(0.25f, 0.2f).OnRealTime();
     }
 
-    IEnumerable<Wait> CollectCoroutine(int rewardCount, bool onlyEffect)
+    IEnumerable<Wait> CollectCoroutine()
     {
         yield return Wait.Frame;
         m_sourceRoot.Show();
         yield return m_animator.Play(k_spawnState);
         yield return Wait.While(() => m_keysInFlight > 0);
         m_onEffectCompletedEvent?.Invoke(this);
+        Credit();
+    }
+
+    void Credit()
+    {
         if (KeyQuantityView.LastKeyUI is { } counter)
-            counter.AddCount(rewardCount, m_sortingGroup.Order + 1, onlyEffect);
-        else if (rewardCount > 0 && !onlyEffect)
-            Player.Instance.m_keyGameItem.AddCountAndNotify(rewardCount);
+            counter.AddCount(m_rewardCount, m_sortingGroup.Order + 1, m_onlyEffect);
+        else if (m_rewardCount > 0 && !m_onlyEffect)
+            Player.Instance.m_keyGameItem.AddCountAndNotify(m_rewardCount);
         m_isPlaying = false;
         Node.Destroy();
     }
