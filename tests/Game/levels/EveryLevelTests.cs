@@ -6,6 +6,9 @@ namespace Quovanel.Tests.Levels;
 
 public sealed class EveryLevelTests
 {
+    /// <summary>Design pixels. Words shrink to fit their card, and below this they are hard to read in a small window.</summary>
+    const float SmallestLetters = 38;
+
     static readonly string[] AllKeys = [.. GameScene.All.OfType<LevelScene>().Select(scene => scene.Key).Union(Catalogue.Main).Order()];
 
     public static TheoryData<string> Keys => [.. AllKeys];
@@ -13,6 +16,35 @@ public sealed class EveryLevelTests
     [Theory]
     [MemberData(nameof(Keys))]
     public void TheWalkthroughWinsAndTheTemptingAnswerDoesNot(string key) => Walkthrough.Of(key).Prove(new Setup());
+
+    [Theory]
+    [MemberData(nameof(Keys))]
+    public void TheQuestionTheHintsAndTheExplanationCanBeReadInEveryLanguage(string key)
+    {
+        using var player = new Playtester(new Setup { Level = key });
+        player.WaitForScene();
+        List<Label> labels = [NoggleHud.Instance.m_levelTitle.m_titleLabel];
+        if (Walkthrough.Of(key).CanBeWon)
+        {
+            NoggleContext.s_tipsUsedCount = 2;
+            labels.AddRange(SceneUIManager.Open<NoggleTipsPanel>().m_tipsDisplays.Select(card => card.m_tipsLabel));
+            labels.Add(SceneUIManager.Open<NoggleWinPanel>().m_passLabel);
+            player.WaitForPanel<NoggleWinPanel>();
+        }
+
+        List<string> faults = [];
+        foreach (var language in Localization.Languages.Where(Fonts.CanShow))
+        {
+            Localization.Language = language;
+            player.Step();
+            faults.AddRange(
+                from label in labels
+                let fault = FaultOf(label.Layout)
+                where fault != null
+                select $"{language} {fault}: {label.Text}");
+        }
+        Assert.True(faults is [], string.Join('\n', faults));
+    }
 
     [Fact]
     public void EveryWordIsThereInEveryLanguage()
@@ -32,4 +64,13 @@ public sealed class EveryLevelTests
         Assert.DoesNotContain("LastLevel", Catalogue.Main.SkipLast(1));
         Assert.Empty(Catalogue.Challenges.SelectMany(set => set).Except(winnable));
     }
+
+    static string? FaultOf(TextLayout words) => words switch
+    {
+        { Characters: [] } => "is empty",
+        { HasMissingGlyphs: true } => "lacks glyphs",
+        { IsClipped: true } => "is clipped",
+        { FontSize: < SmallestLetters } => $"shrinks to {words.FontSize:0}",
+        _ => null,
+    };
 }
