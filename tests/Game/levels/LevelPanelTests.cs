@@ -177,6 +177,28 @@ public sealed class LevelPanelTests : IDisposable
     }
 
     [Fact]
+    public void ATipBoughtTogetherWithItsVideoLeavesThePanelFreeToClose()
+    {
+        Launch(keys: 5);
+        var card = Open<NoggleTipsPanel>(Hud.m_buttonTips).m_tipsDisplays[1];
+        ClickAtOnce(card.m_usedButton, card.m_videoButton);
+        player.Tap("Close");
+        Assert.Equal((3, 0), (Keys, UIPanel.s_activePanelList.Count));
+    }
+
+    [Fact]
+    public void TheBackKeyStruckJustAfterTheHudVideoDoesNotLeaveItsTipBehind()
+    {
+        Launch(keys: 5);
+        player.Grab(Hud.m_buttonWatchAd);
+        player.Phone.MouseUp(MouseButton.Left);
+        player.Phone.KeyDown(DeskKey.Escape);
+        player.Phone.KeyUp(DeskKey.Escape);
+        player.Wait(8);
+        Assert.Equal((5, "ox"), (Keys, Cards));
+    }
+
+    [Fact]
     public void NextPressedTwiceShowsOneInterstitialAndMovesOnOneLevelForFree()
     {
         Launch(keys: 5);

@@ -51,7 +51,9 @@ public sealed class RewardVideoButton : Component
 
     public void PlayVideo() => Run(PlayVideoCoroutine());
 
-    protected override void OnEnable() => (m_forceNoVideoTime, m_isPressed) = (0, false);
+    protected override void OnEnable() => m_forceNoVideoTime = 0;
+
+    protected override void OnDisable() => m_isPressed = false;
 
     protected override void OnStart()
     {

@@ -11,6 +11,8 @@ public sealed class WatchVideoForTips : Component
     /// <summary>Keeps fingers off the level and the HUD all through an attempt.</summary>
     public required Canvas m_canvas;
 
+    public bool IsBusy => m_canvas.Node.IsActive;
+
     public static WatchVideoForTips Build(Node parent)
     {
         var node = parent.Group(nameof(WatchVideoForTips));
@@ -24,7 +26,7 @@ public sealed class WatchVideoForTips : Component
 
     public void WatchVideo()
     {
-        if (m_canvas.Node.IsActive)
+        if (IsBusy)
             return;
         if (RewardVideoHelper.HasRewardVideo(RewardVideoController.k_mainPage))
         {

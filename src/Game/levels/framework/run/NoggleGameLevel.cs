@@ -155,7 +155,12 @@ public abstract partial class NoggleGameLevel : Component
             SceneUIManager.Open<T>();
     }
 
-    void OnBackkeyClick() => NoggleGameManager.Instance.GotoLevelSelection();
+    // A video that has been asked for would still come up, with no level left to take its reward.
+    void OnBackkeyClick()
+    {
+        if (!NoggleHud.Instance.m_watchAdForTips.IsBusy)
+            NoggleGameManager.Instance.GotoLevelSelection();
+    }
 
     void UpdateBanner()
     {
