@@ -41,6 +41,28 @@ public sealed class KeyEffectTests : IDisposable
         Assert.False(pop.m_countLabel.IsRunning);
     }
 
+    [Fact]
+    public void A_single_coin_sent_off_again_starts_afresh_and_credits_nothing()
+    {
+        player.Back();
+        var (root, counter) = (Scenes.Active.Root, KeyQuantityView.LastKeyUI!);
+        var (coin, goal) = (root.Group("Coin"), counter.m_flyTargetTransform.Position);
+        var start = root.Group("Start").At(goal - new Vector2(0, 2));
+        var effect = root.Group("Effect")
+            .Add(new FlyCoinToTargetEffect { m_uiCoin = counter, m_sourceTransform = coin, m_fromTransform = start });
+
+        for (var flight = 0; flight < 2; flight++)
+        {
+            effect.FlyToTarget();
+            player.Wait(1.5f);
+            Assert.Equal((true, false), (coin.IsActive, effect.m_shouldContinue));
+        }
+        player.Wait(0.6f);
+
+        Assert.Equal((false, true, 5), (coin.IsActive, effect.m_shouldContinue, Keys));
+        Assert.Equal(0, Vector2.Distance(coin.Position, goal), 0.01f);
+    }
+
     [Theory]
     [InlineData(true, true, 5)]
     [InlineData(false, true, 5)]

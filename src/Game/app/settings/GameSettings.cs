@@ -3,6 +3,7 @@ namespace Morlo;
 /// <summary>The sound, music and vibration switches. They are kept in the player save.</summary>
 public sealed class GameSettings
 {
+    const string s_volumeOfSfxName = Mixer.SfxVolume, s_volumeOfMusicName = Mixer.MusicVolume;
     const string k_sfxKey = "SfxOn", k_musicKey = "MusicOn", k_vibrationKey = "VibrationOn";
 
     /// <summary>False until the switches have been restored.</summary>
@@ -41,9 +42,9 @@ public sealed class GameSettings
         RestoreVibrationState();
     }
 
-    public void RestoreSfxState() => Mixer.SetVolume(Mixer.SfxVolume, IsSfxCfgOn() ? 0 : Mixer.Silent);
+    public void RestoreSfxState() => Mixer.SetVolume(s_volumeOfSfxName, IsSfxCfgOn() ? 0 : Mixer.Silent);
 
-    public void RestoreMusicState() => Mixer.SetVolume(Mixer.MusicVolume, IsMusicCfgOn() ? 0 : Mixer.Silent);
+    public void RestoreMusicState() => Mixer.SetVolume(s_volumeOfMusicName, IsMusicCfgOn() ? 0 : Mixer.Silent);
 
     public void RestoreVibrationState() => s_isVibrationOn = IsVibrationCfgOn();
 

@@ -23,6 +23,9 @@ public sealed class RewardVideoController : Component
 
     public bool m_shouldReward { get; private set; }
 
+    /// <summary>Whole seconds that the last video was on the screen.</summary>
+    public float m_videoWatchTime { get; private set; }
+
     public void PlayVideo()
     {
         if (m_isWatchingVideo)
@@ -42,7 +45,7 @@ public sealed class RewardVideoController : Component
 
     IEnumerable<Wait> PlayVideoCoroutine()
     {
-        (m_isWatchingVideo, m_shouldReward) = (true, false);
+        (m_isWatchingVideo, m_shouldReward, m_videoWatchTime) = (true, false, 0);
         yield return Wait.Frame;
         if (RewardVideoHelper.HasRewardVideo(m_page) && !RewardVideoHelper.IsPlayingVideo())
             yield return Wait.For(CheckPlayStateCoroutine());
@@ -74,9 +77,10 @@ public sealed class RewardVideoController : Component
         CloseOverlay();
         yield return Wait.While(() => RewardVideoLoadingPanel.s_activeInstance != null);
 
+        m_videoWatchTime = (int)SecondsPassed();
         s_lastTimePlayerVideo = Clock.RealTime;
         m_shouldReward = PlatformSupport.Instance.IsVideoReward();
-        Log.Info($"isReward:{m_shouldReward}, watch time={(int)SecondsPassed()}");
+        Log.Info($"isReward:{m_shouldReward}, watch time={m_videoWatchTime}");
 
         float SecondsPassed() => Clock.RealTime - startTime;
     }

@@ -78,7 +78,7 @@ public class NQ_LevelItem : Component
 
     protected override void OnCreate() => SaveDefaultLocalTransform();
 
-    protected override void OnEnable() => NoggleGameLevel.s_levelItems.Add(this);
+    protected override void OnEnable() => NoggleGameLevel.AddLevelItem(this);
 
     protected override void OnStart()
     {
@@ -88,7 +88,7 @@ public class NQ_LevelItem : Component
 
     protected override void OnFrame() => UpdateSlibing();
 
-    protected override void OnDisable() => NoggleGameLevel.s_levelItems.Remove(this);
+    protected override void OnDisable() => NoggleGameLevel.RemoveLevelItem(this);
 
     void UpdateSlibing()
     {

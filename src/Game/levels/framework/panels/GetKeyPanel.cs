@@ -7,9 +7,17 @@ public sealed class GetKeyPanel : KeyRewardPanel
 {
     public const int k_reward = 2;
 
+    public required Button m_closeButton;
+
     public static Template<GetKeyPanel> Template { get; } = new(Build);
 
     public override void OnBackKeyClick() => ClosePanel();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        m_closeButton.Clicked += ClosePanel;
+    }
 
     static GetKeyPanel Build(Node node)
     {
@@ -25,12 +33,11 @@ public sealed class GetKeyPanel : KeyRewardPanel
         body.Words("GetKey_Text", 50).Sized(780, 200).At(0, -35);
         body.Words("GetKey_Daily", 36).Tinted(Palette.FadedInk).Sized(780, 100).At(0, -455);
 
-        var panel = node.Add(new GetKeyPanel
+        return node.Add(new GetKeyPanel
         {
             m_rewardVideoButton = RewardVideoButton.Build(body, RewardVideoController.k_mainPage, k_reward, 560, 170).At(0, -280),
             m_nativeFrame = BuildNativeFrame(frame),
+            m_closeButton = frame.AddCloseButton(),
         });
-        frame.AddCloseButton().OnClick(panel.ClosePanel);
-        return panel;
     }
 }

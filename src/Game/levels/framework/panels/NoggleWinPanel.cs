@@ -25,6 +25,12 @@ public sealed class NoggleWinPanel : KeyRewardPanel
         NoggleGameManager.Instance.GotoNextLevel();
     }
 
+    public void UpdatePassLabel()
+    {
+        var term = Scenes.Active.Name + "_Pass";
+        m_passLabel.TextSource = () => NoggleResourceManager.Instance.GetTranslation(term) ?? k_missingExplanation;
+    }
+
     protected override void OnStart()
     {
         base.OnStart();
@@ -33,8 +39,7 @@ public sealed class NoggleWinPanel : KeyRewardPanel
 
     protected override void OnOpenStart()
     {
-        var term = Scenes.Active.Name + "_Pass";
-        m_passLabel.TextSource = () => NoggleResourceManager.Instance.GetTranslation(term) ?? k_missingExplanation;
+        UpdatePassLabel();
         Sounds.Win.Play();
     }
 

@@ -8,6 +8,9 @@ public sealed class SkipPanel : KeyRewardPanel
 {
     public const int k_price = 2;
 
+    public required Button m_closeButotn;
+    public required Button m_getButton;
+
     bool m_isSkipClick;
 
     public static Template<SkipPanel> Template { get; } = new(Build);
@@ -16,7 +19,9 @@ public sealed class SkipPanel : KeyRewardPanel
 
     public override bool CanClosePanel() => base.CanClosePanel() && !m_isSkipClick;
 
-    public override void OnBackKeyClick() => ClosePanel();
+    public override void OnBackKeyClick() => OnCloseClick();
+
+    public void OnCloseClick() => ClosePanel();
 
     public void OnGetClick()
     {
@@ -30,6 +35,13 @@ public sealed class SkipPanel : KeyRewardPanel
 
         m_isSkipClick = true;
         Run(SkipCoroutine());
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        m_closeButotn.Clicked += OnCloseClick;
+        m_getButton.Clicked += OnGetClick;
     }
 
     protected override void OnOpenCompleted()
@@ -57,15 +69,13 @@ public sealed class SkipPanel : KeyRewardPanel
         scene.Picture(Cast.Rabbit["cheer"]).Height(210).At(95, 52).Turned(-20);
         body.Words("Skip_Text", 48).Sized(780, 160).At(0, -20);
 
-        var skip = SkipPanel_GetButton.Build(body).At(0, -205);
-        var panel = node.Add(new SkipPanel
+        return node.Add(new SkipPanel
         {
+            m_getButton = SkipPanel_GetButton.Build(body).At(0, -205),
             m_rewardVideoButton = RewardVideoButton.Build(body, RewardVideoController.k_mainPage, k_price, 600, 150).At(0, -400),
             m_nativeFrame = BuildNativeFrame(frame),
+            m_closeButotn = frame.AddCloseButton(),
         });
-        skip.OnClick(panel.OnGetClick);
-        frame.AddCloseButton().OnClick(panel.ClosePanel);
-        return panel;
     }
 
     static IEnumerable<Wait> SkipCoroutine()

@@ -30,6 +30,10 @@ public abstract partial class NoggleGameLevel : Component
 
     public static bool IsPlayerTouchScreen() => Input.Touches.Count > 0;
 
+    public static void AddLevelItem(NQ_LevelItem levelItem) => s_levelItems.Add(levelItem);
+
+    public static void RemoveLevelItem(NQ_LevelItem levelItem) => s_levelItems.Remove(levelItem);
+
     public void GameStart()
     {
         OnSetupLevelTitleLayout();
@@ -127,7 +131,7 @@ public abstract partial class NoggleGameLevel : Component
 
     protected override void OnEnable()
     {
-        LanguageManager.s_onCurrentLanguageChangedEvent += OnSetupLevelTitle;
+        LanguageManager.s_onCurrentLanguageChangedEvent += OnLanguageChanged;
         BackKeyBehaviour.s_onBackKeyClickEvent2 += OnBackkeyClick;
     }
 
@@ -137,7 +141,7 @@ public abstract partial class NoggleGameLevel : Component
 
     protected override void OnDisable()
     {
-        LanguageManager.s_onCurrentLanguageChangedEvent -= OnSetupLevelTitle;
+        LanguageManager.s_onCurrentLanguageChangedEvent -= OnLanguageChanged;
         BackKeyBehaviour.s_onBackKeyClickEvent2 -= OnBackkeyClick;
         if (AdBannerController.instanceExists)
             AdBannerController.Instance.RequestHide(Node);
@@ -154,6 +158,8 @@ public abstract partial class NoggleGameLevel : Component
         if (!m_disableHudButton)
             SceneUIManager.Open<T>();
     }
+
+    void OnLanguageChanged() => OnSetupLevelTitle();
 
     // A video that has been asked for would still come up, with no level left to take its reward.
     void OnBackkeyClick()
