@@ -1,7 +1,7 @@
 namespace Morlo.NoggleNS;
 
 /// <summary>Won by holding all of the right things at once, and none of the others.</summary>
-public abstract class HoldTargetsLevel : NoggleGameLevel
+public abstract class HoldTargetsLevel : PolledLevel
 {
     /// <summary>The roles of a target, for its <see cref="ButtonPressedState.m_playerData"/>.</summary>
     public const int k_mustNotTouch = 0, k_mustHold = 1;
@@ -10,7 +10,8 @@ public abstract class HoldTargetsLevel : NoggleGameLevel
 
     List<ButtonPressedState> m_targets = [];
     Routine? m_pendingWrong;
-    bool m_isRight;
+
+    protected override bool IsSolved => IsAllPressed();
 
     protected override void OnStart()
     {
@@ -18,11 +19,9 @@ public abstract class HoldTargetsLevel : NoggleGameLevel
         m_targets = Node.GetAllBelow<ButtonPressedState>();
     }
 
-    protected override IEnumerable<Wait> MainCoroutine()
+    protected override IEnumerable<Wait> WinCoroutine()
     {
-        yield return Begin();
-        yield return Wait.Until(IsAllPressed);
-        m_isRight = true;
+        m_pendingWrong?.Stop();
         yield return Win();
     }
 
@@ -39,7 +38,6 @@ public abstract class HoldTargetsLevel : NoggleGameLevel
     IEnumerable<Wait> ShowWrongCoroutine()
     {
         yield return Wait.Frame;
-        if (!m_isRight)
-            Wrong();
+        Wrong();
     }
 }

@@ -6,13 +6,6 @@ public abstract class DropLevel : AnswerLevel
     /// <summary>The routine that judges the item, usually its <c>TryDrop</c>; none for an item that belongs nowhere.</summary>
     protected abstract IEnumerable<Wait>? Judge(NQ_LevelItem levelItem);
 
-    /// <summary>A hit that answers the level; input is off from this moment.</summary>
-    protected void Solve()
-    {
-        LockInput();
-        m_isRight = true;
-    }
-
     protected override void OnDragEnd(NQ_LevelItem levelItem, Vector2 worldPos)
     {
         // A drag that ended because input went off is not a drop, and is not judged.

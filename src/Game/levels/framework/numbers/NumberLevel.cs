@@ -17,8 +17,9 @@ public abstract class NumberLevel : AnswerLevel
     {
         if (m_isRight)
             return;
-        m_isRight = value == Answer;
-        if (!m_isRight)
+        if (value == Answer)
+            Solve();
+        else
             OnWrongAnswer();
     }
 

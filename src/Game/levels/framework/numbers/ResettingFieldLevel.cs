@@ -16,11 +16,7 @@ public abstract class ResettingFieldLevel : FieldLevel
         {
             if (m_hasWrongAnswer)
             {
-                LockInput();
-                Wrong();
-                yield return Wait.Seconds(LockSeconds);
-                m_input.ResetValueToDefault();
-                EnablePlayerInputInLevel(true);
+                yield return Failures.ResetInPlace(LockSeconds, m_input.ResetValueToDefault);
                 m_hasWrongAnswer = false;
             }
 

@@ -6,4 +6,11 @@ public abstract class AnswerLevel : PolledLevel
     protected bool m_isRight;
 
     protected override bool IsSolved => m_isRight;
+
+    /// <summary>The same, with input off from this very moment.</summary>
+    protected void Solve()
+    {
+        m_isRight = true;
+        LockInput();
+    }
 }

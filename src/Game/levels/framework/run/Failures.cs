@@ -2,7 +2,7 @@ using static Morlo.NoggleNS.NoggleGameLevel;
 
 namespace Morlo.NoggleNS;
 
-/// <summary>The three ways in which a try at a mini-game fails. Levels and their controllers yield them.</summary>
+/// <summary>The three ways in which a try fails. Levels and their controllers yield them.</summary>
 public static class Failures
 {
     const float k_lifePause = 0.25f;

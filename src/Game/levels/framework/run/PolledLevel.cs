@@ -6,17 +6,26 @@ public abstract class PolledLevel : NoggleGameLevel
     /// <summary>Asked once a frame.</summary>
     protected abstract bool IsSolved { get; }
 
+    /// <summary>Game seconds between the right mark and the win panel.</summary>
+    protected virtual float WinPause => k_winPause;
+
     protected override IEnumerable<Wait> MainCoroutine()
     {
         yield return Begin();
+        SetUp();
         yield return Wait.Until(() => IsSolved);
         LockInput();
         yield return Wait.For(WinCoroutine());
     }
 
-    /// <summary>Override to reveal something, or to place or time the mark differently.</summary>
+    /// <summary>Once, as the player first sees the puzzle.</summary>
+    protected virtual void SetUp()
+    {
+    }
+
+    /// <summary>Override to reveal something, or to place the mark differently.</summary>
     protected virtual IEnumerable<Wait> WinCoroutine()
     {
-        yield return Win();
+        yield return Win(WinPause);
     }
 }

@@ -9,8 +9,5 @@ public sealed class GameLevel_CollectMoney : PolledLevel
 
     protected override bool IsSolved => m_controller.m_isAllCollected;
 
-    protected override IEnumerable<Wait> WinCoroutine()
-    {
-        yield return Win(1.2f);
-    }
+    protected override float WinPause => 1.2f;
 }

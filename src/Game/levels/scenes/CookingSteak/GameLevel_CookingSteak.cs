@@ -10,10 +10,7 @@ public sealed class GameLevel_CookingSteak : PolledLevel
 
     protected override bool IsSolved => m_controller.m_isCompleted;
 
-    protected override IEnumerable<Wait> WinCoroutine()
-    {
-        yield return Win(1.5f);
-    }
+    protected override float WinPause => 1.5f;
 
     protected override void OnDragEnd(NQ_LevelItem levelItem, Vector2 worldPos)
     {

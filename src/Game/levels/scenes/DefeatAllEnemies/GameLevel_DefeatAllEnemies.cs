@@ -3,14 +3,9 @@ using Morlo.NoggleNS.DefeatAllEnemiesNS;
 namespace Morlo.NoggleNS;
 
 /// <summary>There are more enemies than the countdown allows shots, but the clock can be shot too.</summary>
-public sealed class GameLevel_DefeatAllEnemies : NoggleGameLevel
+public sealed class GameLevel_DefeatAllEnemies : PolledLevel
 {
     public required DefeatAllEnemies_Controller m_controller;
 
-    protected override IEnumerable<Wait> MainCoroutine()
-    {
-        yield return Begin();
-        yield return Wait.Until(() => m_controller.m_isDefeatAllEnemies);
-        yield return Win();
-    }
+    protected override bool IsSolved => m_controller.m_isDefeatAllEnemies;
 }

@@ -6,8 +6,5 @@ public abstract class MosquitoLevel<TMosquito> : PolledLevel where TMosquito : M
 
     protected override bool IsSolved => m_controller.m_mosquitoIsHit;
 
-    protected override IEnumerable<Wait> WinCoroutine()
-    {
-        yield return Win(1.2f);
-    }
+    protected override float WinPause => 1.2f;
 }

@@ -10,20 +10,18 @@ public sealed class GameLevel_Houzi_EatBanana_1 : HouziLevel
     protected override void OnDragEnd(NQ_LevelItem levelItem, Vector2 worldPos)
     {
         if (levelItem == m_banana)
-            Run(CheckCoroutine());
+            Run(m_banana.TryDrop(CanTakeBanana, TakeBanana));
         else
             MoveBack(levelItem);
     }
 
-    IEnumerable<Wait> CheckCoroutine()
+    bool CanTakeBanana() =>
+        m_houzi.m_Rigidbody2D.Velocity.LengthSquared() < k_stillSpeedSquared
+        && Vector2.Distance(m_houzi.Position, m_banana.GetCenterWorldPosition()) <= k_armsLength;
+
+    void TakeBanana()
     {
-        m_banana.DisableInput();
-        yield return Wait.Frame;
-        m_isRight = m_houzi.m_Rigidbody2D.Velocity.LengthSquared() < k_stillSpeedSquared
-            && Vector2.Distance(m_houzi.Position, m_banana.GetCenterWorldPosition()) <= k_armsLength;
-        if (m_isRight)
-            Freeze();
-        else
-            MoveBack(m_banana);
+        m_isRight = true;
+        Freeze();
     }
 }

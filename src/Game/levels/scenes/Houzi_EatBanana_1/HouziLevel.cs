@@ -35,7 +35,7 @@ public abstract class HouziLevel : NoggleGameLevel
         yield return Win();
     }
 
-    protected virtual bool HasBanana() => m_banana.GetWorldBounds().Intersects(m_houzi.Node.Bounds);
+    protected virtual bool HasBanana() => m_banana.Overlaps(m_houzi);
 
     protected virtual void OnLoseTipsClosed() { }
 

@@ -1,16 +1,16 @@
 namespace Morlo.NoggleNS;
 
 /// <summary>The fruit that looks smallest is only far away.</summary>
-public sealed class GameLevel_FindBiggest : NoggleGameLevel
+public sealed class GameLevel_FindBiggest : PolledLevel
 {
     public required NQ_LevelItem m_targetLevelItem;
 
     bool m_isClickRight;
 
-    protected override IEnumerable<Wait> MainCoroutine()
+    protected override bool IsSolved => m_isClickRight;
+
+    protected override IEnumerable<Wait> WinCoroutine()
     {
-        yield return Begin();
-        yield return Wait.Until(() => m_isClickRight);
         yield return Win(at: m_targetLevelItem.GetCenterWorldPosition());
     }
 

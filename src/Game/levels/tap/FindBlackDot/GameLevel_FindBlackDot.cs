@@ -1,7 +1,4 @@
 namespace Morlo.NoggleNS;
 
 /// <summary>Every black dot is coal, except the nose of a polar bear asleep in the snow.</summary>
-public sealed class GameLevel_FindBlackDot : HighlightLevel
-{
-    protected override void OnWrongTap(Vector2 pressWorldPos) => Wrong(pressWorldPos);
-}
+public sealed class GameLevel_FindBlackDot : HighlightLevel;

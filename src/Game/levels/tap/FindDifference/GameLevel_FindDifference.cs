@@ -1,11 +1,4 @@
 namespace Morlo.NoggleNS;
 
 /// <summary>Among the bats hangs a mouse, wrapped in an umbrella.</summary>
-public sealed class GameLevel_FindDifference : MarkAtTapLevel
-{
-    protected override void OnRightTap(NQ_LevelItem levelItem)
-    {
-        levelItem.DisableInput();
-        LockInput();
-    }
-}
+public sealed class GameLevel_FindDifference : MarkAtTapLevel;

@@ -27,7 +27,7 @@ public sealed class GameLevel_FindEntry : HudAnswerLevel
     {
         if (levelItem != m_keyItem)
             return;
-        if (m_ringDoor.IsRingVisible() && m_ringDoor.Node.Bounds.Intersects(m_keyItem.GetWorldBounds()))
+        if (m_ringDoor.IsRingVisible() && m_keyItem.Overlaps(m_ringDoor))
         {
             m_keyItem.DisableInput();
             Run(PositionKeyCoroutine());

@@ -10,7 +10,7 @@ public sealed class FindScaredKitten_Light : NQ_LevelItem
     Animator m_animator => Node.Get<Animator>()!;
 
     public bool ShinesOn(NQ_LevelItem item) =>
-        m_isOn && GameUtility.GetBoundsInWorld(m_lightTransform).Intersects(item.GetWorldBounds());
+        m_isOn && item.Overlaps(m_lightTransform);
 
     public void SetState(bool isOn, bool withAnimation)
     {

@@ -18,13 +18,12 @@ public sealed class GameLevel_FittingRoom_1 : NoggleGameLevel
             if (!room.m_isOccupied)
                 break;
 
-            LockInput();
-            Wrong();
-            yield return Wait.Seconds(0.8f);
-            foreach (var each in m_rooms)
-                each.m_pressedState.ResetState();
-            room.SetState(close: true);
-            EnablePlayerInputInLevel(true);
+            yield return Failures.ResetInPlace(0.8f, () =>
+            {
+                foreach (var each in m_rooms)
+                    each.m_pressedState.ResetState();
+                room.SetState(close: true);
+            });
         }
 
         yield return Win();

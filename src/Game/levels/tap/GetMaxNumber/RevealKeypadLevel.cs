@@ -1,8 +1,14 @@
+using NumpadNS;
+
 namespace Morlo.NoggleNS;
 
 /// <summary>A keypad level that wipes a wrong answer, and acts the right one out before the mark.</summary>
-public abstract class RevealKeypadLevel : LockingKeypadLevel
+public abstract class RevealKeypadLevel : NumberLevel
 {
+    public required Numpad m_numpad;
+
+    protected override INumberInput NumberInput => m_numpad;
+
     protected abstract void Reveal();
 
     protected override void OnWrongAnswer()

@@ -57,18 +57,11 @@ public sealed class GameLevel_HowManyCoinInPiggyBank : NoggleGameLevel
             Wrong();
     }
 
-    IEnumerable<Wait> TryDropCoin(NQ_LevelItem coin)
-    {
-        coin.DisableInput();
-        yield return Wait.Frame;
-        if (!coin.Node.IsActive || !m_piggyBank.Node.IsActive)
-            yield break;
-        if (!coin.GetWorldBounds().Intersects(m_piggyBankDropEntry.GetWorldBounds()))
-        {
-            MoveBack(coin);
-            yield break;
-        }
+    IEnumerable<Wait> TryDropCoin(NQ_LevelItem coin) =>
+        coin.TryDrop(() => coin.Overlaps(m_piggyBankDropEntry), () => Swallow(coin));
 
+    void Swallow(NQ_LevelItem coin)
+    {
         m_coinDropCount++;
         coin.Hide();
         VibrationDevice.Haptic();

@@ -22,13 +22,6 @@ public sealed class GameLevel_HowManyRabits : NumberLevel
         m_rabits.AddRange(Node.GetAllBelow<HowManyRabits_Rabit>());
     }
 
-    protected override void OnSubmit(int value)
-    {
-        base.OnSubmit(value);
-        if (m_isRight)
-            LockInput();
-    }
-
     protected override IEnumerable<Wait> WinCoroutine()
     {
         if (Vector2.DistanceSquared(m_cleanButtonItem.Position, m_cleanButtonItem.m_defaultPosition) < 0.01f)

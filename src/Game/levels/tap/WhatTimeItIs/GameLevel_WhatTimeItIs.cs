@@ -9,11 +9,4 @@ public sealed class GameLevel_WhatTimeItIs : NumberLevel
     protected override INumberInput NumberInput => m_simpleNumberInput;
 
     protected override int Answer => m_rightValue;
-
-    protected override void OnSubmit(int value)
-    {
-        base.OnSubmit(value);
-        if (m_isRight)
-            LockInput();
-    }
 }

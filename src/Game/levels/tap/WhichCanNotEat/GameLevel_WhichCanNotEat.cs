@@ -6,6 +6,4 @@ public sealed class GameLevel_WhichCanNotEat : MarkAtTapLevel
     public required NQ_LevelItem m_disk;
 
     protected override bool IsTarget(NQ_LevelItem levelItem) => levelItem == m_disk;
-
-    protected override void OnRightTap(NQ_LevelItem levelItem) => LockInput();
 }

@@ -7,7 +7,5 @@ public sealed class GameLevel_WhoWorkOnlyOneDay : MarkAtTapLevel
 
     protected override bool IsTarget(NQ_LevelItem levelItem) => levelItem == m_fatherChristmas;
 
-    protected override void OnRightTap(NQ_LevelItem levelItem) => LockInput();
-
     protected override void OnDragEnd(NQ_LevelItem levelItem, Vector2 worldPos) => MoveBack(levelItem);
 }

@@ -3,18 +3,13 @@ using Morlo.NoggleNS.CheckTemperatureNS;
 namespace Morlo.NoggleNS;
 
 /// <summary>The last patient is the player, who must keep a finger on the thermometer.</summary>
-public sealed class GameLevel_CheckTemperature : NoggleGameLevel
+public sealed class GameLevel_CheckTemperature : PolledLevel
 {
     public required Thermometer m_thermometer;
 
     bool m_isChecked;
 
-    protected override IEnumerable<Wait> MainCoroutine()
-    {
-        yield return Begin();
-        yield return Wait.Until(() => m_isChecked);
-        yield return Win();
-    }
+    protected override bool IsSolved => m_isChecked;
 
     protected override void OnTap(NQ_LevelItem levelItem, Vector2 pressWorldPos) => Wrong(pressWorldPos);
 

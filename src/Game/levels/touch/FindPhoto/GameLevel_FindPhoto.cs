@@ -3,16 +3,15 @@ using Morlo.NoggleNS.FindPhotoNS;
 namespace Morlo.NoggleNS;
 
 /// <summary>Tipped on its side, the table lets the whole letter slide, unless a finger holds the envelope.</summary>
-public sealed class GameLevel_FindPhoto : NoggleGameLevel
+public sealed class GameLevel_FindPhoto : PolledLevel
 {
     public required FindPhoto_Letter m_letter;
 
-    protected override IEnumerable<Wait> MainCoroutine()
+    protected override bool IsSolved => m_letter.m_isPhotoOut;
+
+    protected override void SetUp()
     {
-        yield return Begin();
         m_letter.SaveDefaultTransform();
         m_letter.StartCheckPhoto();
-        yield return Wait.Until(() => m_letter.m_isPhotoOut);
-        yield return Win();
     }
 }

@@ -39,11 +39,7 @@ public sealed class GotoZoo_Controller : GestureListener
         yield return Wait.Seconds(0.5f);
         m_shootEffectAnimator.Hide();
         m_isGoodShoot = m_pecentage > k_goodFrom;
-        if (m_isGoodShoot)
-            yield break;
-        NoggleGameLevel.Instance.EnablePlayerInputInLevel(false);
-        NoggleGameLevel.Wrong();
-        yield return Wait.Seconds(0.8f);
-        NoggleGameLevel.Instance.EnablePlayerInputInLevel(true);
+        if (!m_isGoodShoot)
+            yield return Failures.ResetInPlace(0.8f, reset: static () => { });
     }
 }

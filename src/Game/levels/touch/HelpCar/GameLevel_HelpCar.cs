@@ -3,17 +3,12 @@ using Morlo.NoggleNS.HelpCarNS;
 namespace Morlo.NoggleNS;
 
 /// <summary>The load clears the bar once some air has been let out of both tyres.</summary>
-public sealed class GameLevel_HelpCar : NoggleGameLevel
+public sealed class GameLevel_HelpCar : PolledLevel
 {
     public required HelpCar_Controller m_controller;
     public required NQ_LevelItem m_nailItem;
 
-    protected override IEnumerable<Wait> MainCoroutine()
-    {
-        yield return Begin();
-        yield return Wait.Until(() => m_controller.m_carIsPassed);
-        yield return Win();
-    }
+    protected override bool IsSolved => m_controller.m_carIsPassed;
 
     protected override void OnDragEnd(NQ_LevelItem levelItem, Vector2 worldPos)
     {
