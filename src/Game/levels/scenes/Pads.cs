@@ -29,19 +29,19 @@ public static class Pads
         }
 
         /// <summary>The same four with a key for each corner, so that one finger can drive and steer at once.</summary>
-        public DirectionInput DrivingPad()
+        public (T Up, T Down, T Left, T Right) DrivingKeys<T>() where T : DirectionInput_Button, new()
         {
             var tray = stage.PadTray(TwoRows);
             const float middle = (k_lowerRow + k_upperRow) / 2;
-            var (up, down) = (Arrow(tray, Key.W, 90, s_low).At(0, k_upperRow), Arrow(tray, Key.S, -90, s_low).At(0, k_lowerRow));
-            var left = Arrow(tray, Key.A, 180, s_tall).At(-2 * k_pitch, middle);
-            var right = Arrow(tray, Key.D, 0, s_tall).At(2 * k_pitch, middle);
+            var up = Arrow<T>(tray, Key.W, 90, s_low).At(0, k_upperRow);
+            var down = Arrow<T>(tray, Key.S, -90, s_low).At(0, k_lowerRow);
+            var left = Arrow<T>(tray, Key.A, 180, s_tall).At(-2 * k_pitch, middle);
+            var right = Arrow<T>(tray, Key.D, 0, s_tall).At(2 * k_pitch, middle);
             Chord(tray, up, left, 135, s_low).At(-k_pitch, k_upperRow);
             Chord(tray, up, right, 45, s_low).At(k_pitch, k_upperRow);
             Chord(tray, down, left, -135, s_low).At(-k_pitch, k_lowerRow);
             Chord(tray, down, right, -45, s_low).At(k_pitch, k_lowerRow);
-            return tray.Add(
-                new DirectionInput { m_buttonUp = up, m_buttonDown = down, m_buttonLeft = left, m_buttonRight = right });
+            return (up, down, left, right);
         }
 
         /// <summary>Left, right, and between them an action whose arrow points at an angle.</summary>
@@ -84,12 +84,15 @@ public static class Pads
         return button.Node.Add(hold);
     }
 
-    static DirectionInput_Button Arrow(Node tray, Key key, float degrees, Vector2 size)
+    static DirectionInput_Button Arrow(Node tray, Key key, float degrees, Vector2 size) =>
+        Arrow<DirectionInput_Button>(tray, key, degrees, size);
+
+    static T Arrow<T>(Node tray, Key key, float degrees, Vector2 size) where T : DirectionInput_Button, new()
     {
         var isAction = key == Key.Space;
         var button = tray.Button(isAction ? Palette.Green : Palette.White).Sized(size).Named($"Key {key}");
         button.Face.Picture(Icons.Arrow).Height(0.66f).Turned(degrees).At(isAction ? new(0, 0.15f) : new Vector2(0.08f, -0.02f));
-        return button.Held(new DirectionInput_Button(), key);
+        return button.Held(new T(), key);
     }
 
     static Button Chord(Node tray, HoldButton first, HoldButton second, float degrees, Vector2 size)

@@ -1,7 +1,7 @@
 namespace Morlo.NoggleNS;
 
 /// <summary>One key of an on-screen pad.</summary>
-public sealed class DirectionInput_Button : HoldButton
+public class DirectionInput_Button : HoldButton
 {
     public bool IsHeldOr(Key key) => m_isDown || Input.IsHeld(key);
 

@@ -41,7 +41,7 @@ public sealed class ParkingCarScene : LevelScene
             m_acceleration = 5,
             m_steering = 4.4f,
         });
-        car.With(new ParkingCar_CarController { m_input = stage.DrivingPad(), m_car = car });
+        car.With(new ParkingCar_CarController { m_input = ParkingCar_Input.Build(stage), m_car = car });
 
         stage.WhenWrong(() =>
         {

@@ -4,7 +4,7 @@ public sealed class ParkingCar_CarController : Component
 {
     const float k_fullLockSpeed = 5, k_sideGrip = 10;
 
-    public required DirectionInput m_input;
+    public required ParkingCar_Input m_input;
     public required ParkingCar_Car m_car;
 
     protected override void OnPhysicsStep()

@@ -1,0 +1,3 @@
+namespace Morlo.NoggleNS.ParkingCarNS;
+
+public sealed class ParkingCar_Button : DirectionInput_Button;
