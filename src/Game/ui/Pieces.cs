@@ -17,6 +17,15 @@ public static class Pieces
         /// <summary>A group that is placed in its parent's units and measures in design pixels inside.</summary>
         public Node PixelGroup(string name) => parent.Group(name).Scaled(DesignScale.At(parent)).With(new DesignScale(1));
 
+        /// <summary>Spinning scraps of coloured paper, thrown as <paramref name="flight"/> says.</summary>
+        public Particles Confetti(Particles flight)
+        {
+            (flight.Shape, flight.Spin) = (ParticleShape.Confetti, (-450, 450));
+            flight.Colors =
+                [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Purple, Palette.Pink];
+            return parent.Group("Confetti").Add(flight);
+        }
+
         /// <summary>A picture at the size it was drawn.</summary>
         public Image Picture(Picture picture) =>
             parent.Group(picture.Name).Add(new Image { Picture = picture }).Sized(picture.Size * DesignScale.At(parent));

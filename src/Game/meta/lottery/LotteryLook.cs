@@ -93,16 +93,13 @@ static class LotteryLook
         .Move(prize, (0, 0, 0), (0.4f, 0, s_globe.Y - s_hatch.Y))
         .Scale(prize, (0, 1), (0.4f, 2.3f));
 
-    static Particles Confetti(Node parent) => parent.Group("Confetti").Add(new Particles
+    static Particles Confetti(Node parent) => parent.Confetti(new Particles
     {
-        Shape = ParticleShape.Confetti,
-        Colors = s_colors,
         Burst = 60,
         Lifetime = (0.8f, 1.2f),
         Speed = (900, 1900),
         Drag = 3,
         Gravity = 900,
-        Spin = (-400, 400),
         Size = (26, 40),
         IsRealTime = true,
     });

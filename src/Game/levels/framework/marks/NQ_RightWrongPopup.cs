@@ -43,17 +43,14 @@ public sealed class NQ_RightWrongPopup : Component
     }
 
     // Over before the win panel stops game time, so that none of it hangs in the air.
-    static Particles Confetti(Node node) => node.Group("Confetti").Add(new Particles
+    static Particles Confetti(Node node) => node.Confetti(new Particles
     {
         Burst = 46,
         Lifetime = (0.55f, 0.78f),
         Speed = (5, 15),
         Drag = 2.5f,
         Gravity = 9,
-        Spin = (-540, 540),
         Size = (0.16f, 0.28f),
-        Shape = ParticleShape.Confetti,
-        Colors = [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Purple],
     });
 
     IEnumerable<Wait> ShowCoroutine(float duration)

@@ -43,21 +43,18 @@ static class Celebration
     public static void ThrowConfetti(Node canvas)
     {
         foreach (var side in (int[])[0, 1])
-            canvas.Group("Confetti").Anchored(side, 0.25f).Add(new Particles
+            canvas.Confetti(new Particles
             {
-                Shape = ParticleShape.Confetti,
-                Colors = [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Purple, Palette.Pink],
                 Burst = 60,
                 Direction = 62 + 56 * side,
                 Spread = 46,
                 Speed = (900, 3400),
                 Gravity = 1000,
                 Drag = 2.6f,
-                Spin = (-420, 420),
                 Size = (22, 38),
                 Lifetime = (2, 3.2f),
                 IsRealTime = true,
                 PlaysOnEnable = true,
-            });
+            }).Anchored(side, 0.25f);
     }
 }
