@@ -38,7 +38,7 @@ public sealed class FillTheGridWithRightItemScene : LevelScene
         {
             var chocolate = stage.Item(Own("chocolate")[$"n{number}"], new FillTheGridWithRightItem_Item { m_number = number });
             chocolate.At(at).Turned(tilt).Draggable().Text($"{number}", 0.68f).Outlined();
-            chocolate.m_input.m_onLevelItemDragBeginEvent += (_, _) => chocolate.Turned(0);
+            chocolate.WhenPickedUp(() => chocolate.Turned(0));
             chocolates.Add(chocolate);
         }
     }

@@ -29,7 +29,6 @@ public sealed class FindFoodScene : LevelScene
         }));
         return new GameLevel_FindFood { m_bottomItem = cone, m_topItem = pink };
 
-        FindFood_Food Cloud(Color color) => stage.Item(Own("cloud").Coloured(color), new FindFood_Food()).Draggable()
-            .WhenTapped(cloud => cloud.Punch(0.08f));
+        FindFood_Food Cloud(Color color) => stage.Item(Own("cloud").Coloured(color), new FindFood_Food()).Draggable().Ticklish();
     }
 }

@@ -15,7 +15,7 @@ public sealed class GetIntoLiftScene : LevelScene
         Potted(Cast.Flower.Coloured(Palette.Yellow), -2.7f).At(-2.7f, 1.9f).Height(1.9f);
         Potted(Cast.Flower, 0).At(0, 1.9f).Height(2.1f);
         var carrot = Potted(Cast.Carrot, 2.7f).At(2.7f, 1.5f).Height(2.3f);
-        carrot.m_input.m_onLevelItemDragBeginEvent += (_, _) => Tempt(true);
+        carrot.WhenPickedUp(() => Tempt(true));
 
         stage.WhenWrong(() => Tempt(false));
         stage.WhenRight(() =>
@@ -37,7 +37,7 @@ public sealed class GetIntoLiftScene : LevelScene
         NQ_LevelItem Potted(Picture plant, float x)
         {
             stage.Picture(Own("pot")).StandingAt(x, 0.2f).Ordered(1);
-            return stage.Item(plant).Draggable().WhenTapped(item => item.Punch(0.08f));
+            return stage.RedHerring(plant);
         }
 
         void Refuse()

@@ -17,7 +17,7 @@ public sealed class HappyChristmasScene : LevelScene
 
         stage.Picture(Cast.Cat["asleep"]).StandingAt(0.7f, 0.25f).Height(2.2f).Reacting("happy", wrong: null);
         var stocking = stage.Item(Own("stocking")).At(0.42f, 2.72f).Turned(k_asHat).Draggable();
-        stocking.m_input.m_onLevelItemDragBeginEvent += (_, _) => stocking.TurnTo(0, 0.25f);
+        stocking.WhenPickedUp(() => stocking.TurnTo(0, 0.25f));
         stage.WhenWrong(() =>
         {
             if (!stocking.m_isInputDisabled && !stocking.IsDragging())

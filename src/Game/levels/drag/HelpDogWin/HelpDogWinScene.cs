@@ -37,7 +37,7 @@ public sealed class HelpDogWinScene : LevelScene
             body.Picture(picture).Width(length).Flipped().Swaying(3, 0.6f)
                 .Reacting(picture.Name == Cast.DogRunning.Name ? "happy" : "surprised");
             return body.AsItem(new HelpDogWin_Animal { m_speed = speed }).Draggable()
-                .WithInput(input => input.m_clampDistanceToEdge = 1.5f).WhenTapped(animal => animal.Punch(0.08f));
+                .WithInput(input => input.m_clampDistanceToEdge = 1.5f).Ticklish();
         }
     }
 }

@@ -12,14 +12,13 @@ public sealed class HideAppleScene : LevelScene
         var puzzled = stage.Speech(Term("Gone"), 2.8f, mirrored: true).At(-0.8f, 7.5f).Scaled(0.9f).PopsIn();
 
         // So tall that, until it counts as gone, some of it always shows beside the banner and the HUD's buttons.
-        var apple = stage.Item(Own("prize-apple")).At(-1.7f, 4.3f).Draggable(anywhere: true)
-            .WhenTapped(item => item.Punch(0.06f));
+        var apple = stage.Item(Own("prize-apple")).At(-1.7f, 4.3f).Draggable(anywhere: true).Ticklish();
         stage.Picture(Cast.Bush).StandingAt(-2.4f, 0.5f).Width(2.9f).Ordered(1);
         stage.Picture(Cast.Bucket).StandingAt(0.1f, 0.4f).Height(2).Ordered(1);
         stage.Picture(Cast.Fence).StandingAt(2.5f, 0.6f).Width(2.9f).Ordered(1);
 
-        apple.m_input.m_onLevelItemDragBeginEvent += (_, _) => Peek(false);
-        apple.m_input.m_onLevelItemDragEndEvent += (_, _) => Peek(true);
+        apple.WhenPickedUp(() => Peek(false));
+        apple.WhenDropped(() => Peek(true));
         stage.WhenRight(() =>
         {
             Sounds.Whoosh.Play();

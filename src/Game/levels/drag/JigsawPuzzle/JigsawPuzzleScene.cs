@@ -26,12 +26,12 @@ public sealed class JigsawPuzzleScene : LevelScene
         });
 
         var cat = loose.Item(Own("cat")).At(1.75f, 2.2f).Draggable().Reacting("awake").WhenTapped(_ => Sounds.Snore.Play());
-        cat.m_input.m_onLevelItemDragBeginEvent += (_, _) =>
+        cat.WhenPickedUp(() =>
         {
             Sounds.Meow.Play();
             cat.SetLook("awake");
-        };
-        cat.m_input.m_onLevelItemDragEndEvent += (_, _) => cat.SetLook("asleep");
+        });
+        cat.WhenDropped(() => cat.SetLook("asleep"));
         return new GameLevel_JigsawPuzzle { m_controller = board.Node.Add(new JigsawPuzzle_Controller { m_map = map }) };
 
         JigsawPuzzle_PuzzleItemTarget Piece(string look, int column, int row, Vector2 lyingAt) =>

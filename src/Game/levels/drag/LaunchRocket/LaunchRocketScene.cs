@@ -33,8 +33,8 @@ public sealed class LaunchRocketScene : LevelScene
         foreach (var (x, y, tilt) in new[] { (-3.1f, 9.2f, 10f), (-0.1f, 9.3f, -8), (-3.05f, 7.7f, -6) })
             stage.Item(Own("gull")).At(x, y).Turned(tilt).Draggable().WhenTapped(Flap);
         var three = stage.Item(Own("three")).At(-1.2f, 8.1f).Draggable().WhenTapped(Flap);
-        three.m_input.m_onLevelItemDragBeginEvent += (_, _) => three.SetLook("upright");
-        three.m_input.m_onLevelItemDragEndEvent += (_, _) => three.SetLook("flying");
+        three.WhenPickedUp(() => three.SetLook("upright"));
+        three.WhenDropped(() => three.SetLook("flying"));
         stage.WhenRight(() => speck.Show());
         return new GameLevel_LaunchRocket
         {

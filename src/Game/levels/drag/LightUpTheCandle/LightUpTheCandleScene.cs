@@ -13,14 +13,10 @@ public sealed class LightUpTheCandleScene : LevelScene
         stage.Picture(Own("candle")).StandingAt(-1.5f, 4.45f);
         var wick = stage.Zone(0.7f, 0.9f).At(-1.5f, 6.3f);
         var candleFire = stage.Picture(Cast.Fire).StandingAt(-1.5f, 6.15f).Height(1.1f).PopsIn();
-        stage.Item(Own("wet-box")).At(2.1f, 1.9f).WhenTapped(box =>
-        {
-            Sounds.Drip.Play();
-            box.Punch(0.08f);
-        });
+        stage.Item(Own("wet-box")).At(2.1f, 1.9f).Ticklish(Sounds.Drip);
 
         // With its whole width kept in view, the match comes to rest exactly on the edge.
-        var match = stage.Item(Own("match")).At(-1.3f, 1.3f).WhenTapped(item => item.Punch(0.08f));
+        var match = stage.Item(Own("match")).At(-1.3f, 1.3f).Ticklish();
         var drag = match.Node.Add(new NQ_LevelItemInputDrag
         {
             m_dragable = true,

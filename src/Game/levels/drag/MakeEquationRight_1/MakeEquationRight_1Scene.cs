@@ -20,11 +20,11 @@ public sealed class MakeEquationRight_1Scene : LevelScene
             stage.Tile(Own("kettlebell").Coloured(color), kilos).At(-2.7f + 1.8f * place, 8.95f)
                 .Text($"{kilos}", 0.6f).Outlined().At(0, -0.22f);
         var cat = stage.Tile(Cast.Cat["asleep"], 6).At(2.35f, 3.7f).Height(1.75f).Reacting("happy", wrong: null);
-        cat.m_input.m_onLevelItemDragBeginEvent += (_, _) =>
+        cat.WhenPickedUp(() =>
         {
             Sounds.Meow.Play();
             cat.SetLook("surprised");
-        };
+        });
         return new GameLevel_MakeEquationRight_1 { m_controller = sum, m_buttonClean = clear, m_buttonSubmit = submit };
     }
 }

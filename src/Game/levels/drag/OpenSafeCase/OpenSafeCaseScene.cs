@@ -19,17 +19,17 @@ public sealed class OpenSafeCaseScene : LevelScene
         var open = safe.Picture(Own("safe")["open"]).Hidden();
         open.Picture(Cast.Fish).At(0.5f, -0.25f).Height(1.15f).Reacting();
 
-        Tool(Own("key").Coloured(Palette.Grey)).Named("iron key").At(-1.5f, 0.8f).Turned(12);
-        Tool(Cast.Hammer).At(0.6f, 0.72f).Height(1.6f).Turned(-65);
-        Tool(Own("key").Coloured(Palette.Brown)).Named("rusty key").At(2.8f, 0.8f).Turned(-10);
+        stage.RedHerring(Own("key").Coloured(Palette.Grey)).Named("iron key").At(-1.5f, 0.8f).Turned(12);
+        stage.RedHerring(Cast.Hammer).At(0.6f, 0.72f).Height(1.6f).Turned(-65);
+        stage.RedHerring(Own("key").Coloured(Palette.Brown)).Named("rusty key").At(2.8f, 0.8f).Turned(-10);
 
         // It stays where it is left, so nothing may come to lie on top of it.
         var key = stage.Item(Own("key")).At(paintedKey.Position).Draggable().Ordered(1);
-        key.m_input.m_onLevelItemDragBeginEvent += (_, _) =>
+        key.WhenPickedUp(() =>
         {
             Sounds.Meow.Play();
             lord.SetLook("surprised");
-        };
+        });
         return new GameLevel_OpenSafeCase
         {
             m_keyItem = key,
@@ -41,7 +41,5 @@ public sealed class OpenSafeCaseScene : LevelScene
                 m_keySlotTransform = safe.Zone(1.2f, 1.2f).At(0.5f, 0.05f),
             }),
         };
-
-        NQ_LevelItem Tool(Picture picture) => stage.Item(picture).Draggable().WhenTapped(tool => tool.Punch(0.08f));
     }
 }

@@ -10,7 +10,7 @@ public sealed class TheBoyFeelColdScene : LevelScene
         stage.Picture(Own("line")).StandingAt(0, 2.9f);
 
         var sheep = stage.Zone(3.4f, 2.6f).At(2, 2.3f);
-        var woolly = sheep.Item(Cast.Sheep).Height(3.1f).WhenTapped(fleece => fleece.Punch(0.06f));
+        var woolly = sheep.Item(Cast.Sheep).Height(3.1f).Ticklish();
         var shorn = sheep.Picture(Own("shorn-sheep")).Height(3.1f).PopsIn();
 
         var boy = stage.Zone(2.4f, 4.9f).StandingAt(-2.4f, 0.9f).Touchable();

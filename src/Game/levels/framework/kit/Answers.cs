@@ -1,22 +1,84 @@
 namespace Morlo.NoggleNS;
 
-/// <summary>How scenery answers what the player does.</summary>
+/// <summary>How the picture answers what the player does. All of it is for show: the rules know nothing of it.</summary>
 public static class Answers
 {
-    public static void Watch<T>(this Stage stage, Func<T> read, Action<T> onChange) =>
-        stage.Node.Add(new Watcher<T>(read, onChange));
+    const float k_frownSeconds = 0.9f;
 
-    /// <summary>Acts each time the condition comes true.</summary>
-    public static void When(this Stage stage, Func<bool> condition, Action action) => stage.Watch(condition, isTrue =>
+    extension<T>(T item) where T : NQ_LevelItem
     {
-        if (isTrue)
-            action();
-    });
+        /// <summary>It comes before the level's own answer to the tap.</summary>
+        public T WhenTapped(Action<T> action) => item.WithInput(input => input.m_onTapEvent += _ => action(item));
 
-    /// <summary>Makes a sound and wiggles when it is tapped.</summary>
-    public static T Voiced<T>(this T item, SoundClip sound) where T : NQ_LevelItem => item.WhenTapped(_ =>
+        public T WhenPickedUp(Action action) => item.WithInput(input => input.m_onLevelItemDragBeginEvent += (_, _) => action());
+
+        public T WhenDropped(Action action) => item.WithInput(input => input.m_onLevelItemDragEndEvent += (_, _) => action());
+
+        /// <summary>A tap makes it sound and swell for a moment: a small thing by much, a large one by little.</summary>
+        /// <param name="sound">None for a pop.</param>
+        public T Ticklish(SoundClip? sound = null) => item.WhenTapped(_ =>
+        {
+            (sound ?? Sounds.Pop).Play();
+            item.Punch(Math.Clamp(0.25f / item.Node.Bounds.Size.Length(), 0.03f, 0.15f));
+        });
+
+        /// <summary>A tap makes it sound and tremble, as something hard or stuck does.</summary>
+        public T Rattling(SoundClip sound) => item.WhenTapped(_ =>
+        {
+            sound.Play();
+            item.Shake(0.05f, 0.3f);
+        });
+    }
+
+    extension<T>(T thing) where T : IPlaced
     {
-        sound.Play();
-        item.Punch(0.05f);
-    });
+        /// <param name="action">With true when a finger lands and false when the last one lifts.</param>
+        public T WhenHeld(Action<bool> action) => thing.With(new FingerListener(action));
+
+        /// <summary>Springs up at the right mark, to show how the answer comes about.</summary>
+        public T ShownWhenRight()
+        {
+            thing.Node.GetAbove<Stage>()!.WhenRight(() => thing.Show());
+            return thing.PopsIn();
+        }
+
+        /// <summary>A face that takes one look for good at the right mark, and another for a moment at each wrong one.</summary>
+        public T Reacting(string right = "happy", string? wrong = "surprised")
+        {
+            var image = thing.Node.Get<Image>()!;
+            Tween? frown = null;
+            return thing.With(new MarkListener
+            {
+                m_onRight = () =>
+                {
+                    frown?.Kill();
+                    image.SetLook(right);
+                },
+                m_onWrong = wrong == null ? null : () =>
+                {
+                    frown?.Complete();
+                    var (usual, frowning) = (image.Picture, image.Picture = image.Picture![wrong]);
+
+                    // On a timer of its own, since a tween on the item would count as the item moving.
+                    frown = image.Node.Scene.Root.Later(k_frownSeconds,
+                        () => image.Picture = image.Picture == frowning ? usual : image.Picture);
+                },
+            });
+        }
+    }
+
+    extension(Stage stage)
+    {
+        public void Watch<T>(Func<T> read, Action<T> onChange) => stage.Node.Add(new Watcher<T>(read, onChange));
+
+        /// <summary>Acts each time the condition comes true.</summary>
+        public void When(Func<bool> condition, Action action) => stage.Watch(condition, isTrue =>
+        {
+            if (isTrue)
+                action();
+        });
+    }
+
+    /// <summary>Acts after so many game seconds. Until then the thing counts as tweening.</summary>
+    public static Tween Later(this IPlaced thing, float seconds, Action action) => thing.Animate(seconds, _ => { }).Then(action);
 }

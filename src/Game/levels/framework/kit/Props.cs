@@ -5,7 +5,6 @@ public static class Props
 {
     /// <summary>Design pixels across which even a small item catches a finger.</summary>
     const float k_leastTarget = 110;
-    const float k_frownSeconds = 0.9f;
 
     extension(IPlaced parent)
     {
@@ -14,6 +13,10 @@ public static class Props
 
         /// <summary>The same, as an item of the level's own class.</summary>
         public T Item<T>(Picture picture, T item) where T : NQ_LevelItem => parent.Picture(picture).AsItem(item);
+
+        /// <summary>Something that looks useful: it can be carried about, and it wiggles when it is tapped.</summary>
+        public NQ_LevelItem RedHerring(Picture picture, SoundClip? sound = null) =>
+            parent.Item(picture).Draggable().Ticklish(sound);
 
         /// <summary>A place to send things to.</summary>
         public Node Point(float x, float y) => parent.Group("Point").At(x, y);
@@ -48,6 +51,14 @@ public static class Props
             return group.Sized(size);
         }
 
+        /// <summary>A number, or a piece of the working, on a pill.</summary>
+        public Plate NumberTag(string text, float height = 0.7f, Color? color = null)
+        {
+            var tag = parent.Card(color ?? Palette.Yellow).Rounded().Sized(height * (0.7f + 0.3f * text.Length), height);
+            tag.Text(text, 0.62f * height).Filling();
+            return tag;
+        }
+
         /// <summary>Changes the drawing on the node to another of its looks.</summary>
         public void SetLook(string look) => parent.Node.Get<Image>()!.SetLook(look);
 
@@ -65,10 +76,13 @@ public static class Props
         public T Untappable() => item.WithInput(input => input.SetClickable(false));
 
         /// <param name="anywhere">Lets it go to the very edges of the screen, for levels about leaving it.</param>
-        public T Draggable(bool anywhere = false) => item.WithInput(input =>
+        public T Draggable(bool anywhere = false) => item.DraggableWithin(anywhere ? null : item.Node.GetAbove<Stage>()?.Reach);
+
+        /// <summary>Can be dragged for as long as a little of it stays inside a zone.</summary>
+        public T DraggableWithin(Node? zone) => item.WithInput(input =>
         {
             input.SetDragable(true);
-            input.m_viewBoundsRectTransform = anywhere ? null : item.Node.GetAbove<Stage>()?.Reach;
+            input.m_viewBoundsRectTransform = zone;
         });
 
         public T Pinchable(float least = 0.5f, float most = 2) => item.WithInput(input =>
@@ -85,9 +99,6 @@ public static class Props
             return item;
         }
 
-        /// <summary>For the picture's own answer to a tap, a sound or a wiggle; it comes before the level's.</summary>
-        public T WhenTapped(Action<T> action) => item.WithInput(input => input.m_onTapEvent += _ => action(item));
-
         public T WithInput(Action<NQ_LevelItemInput> configure)
         {
             configure(item.Tappable().m_input);
@@ -102,30 +113,6 @@ public static class Props
 
         /// <summary>Hidden for now; it springs up when it is shown.</summary>
         public T PopsIn() => thing.Hidden().With(new PopIn());
-
-        /// <summary>A face that takes one look for good at the right mark, and another for a moment at each wrong one.</summary>
-        public T Reacting(string right = "happy", string? wrong = "surprised")
-        {
-            var image = thing.Node.Get<Image>()!;
-            Tween? frown = null;
-            return thing.With(new MarkListener
-            {
-                m_onRight = () =>
-                {
-                    frown?.Kill();
-                    image.SetLook(right);
-                },
-                m_onWrong = wrong == null ? null : () =>
-                {
-                    frown?.Complete();
-                    var (usual, frowning) = (image.Picture, image.Picture = image.Picture![wrong]);
-
-                    // On a timer of its own, since a tween on the item would count as the item moving.
-                    frown = image.Node.Scene.Root.Animate(k_frownSeconds, _ => { })
-                        .Then(() => image.Picture = image.Picture == frowning ? usual : image.Picture);
-                },
-            });
-        }
 
         /// <summary>Floats up and down for ever. For scenery and for the children of items, which keep their own place.</summary>
         public T Bobbing(float height = 0.12f, float seconds = 2) =>

@@ -57,6 +57,14 @@ public static class NumberTrays
         }
     }
 
+    /// <summary>Can be dragged, but never out of reach behind the keypad.</summary>
+    public static NQ_LevelItem DraggableAboveKeypad(this NQ_LevelItem item)
+    {
+        const float floor = KeypadHeight + 0.5f;
+        var stage = item.Node.GetAbove<Stage>()!;
+        return item.DraggableWithin(stage.Zone(Stage.Width - 0.8f, Stage.Height - floor - 0.4f).StandingAt(0, floor));
+    }
+
     static Node Tray(Stage stage, string name, float height, Color? color)
     {
         var tray = stage.PixelGroup(name).At(0, height / 2).Sized(Stage.Width / Stage.Pixel, height / Stage.Pixel);

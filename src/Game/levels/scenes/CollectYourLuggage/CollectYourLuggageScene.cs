@@ -49,7 +49,7 @@ public sealed class CollectYourLuggageScene : LevelScene
         shape.IsTrigger = true;
         var image = stage.Picture(Own(name)).With(shape);
         var item = image.Node.Add(new CollectYourLuggage_Item { m_collider = shape, m_mainRenderer = image });
-        item.With(new NQ_LevelItemInput()).m_input.m_onLevelItemDragEndEvent += (_, _) => Sounds.Thud.Play();
+        item.With(new NQ_LevelItemInput()).WhenDropped(() => Sounds.Thud.Play());
         return item.Draggable();
     }
 }

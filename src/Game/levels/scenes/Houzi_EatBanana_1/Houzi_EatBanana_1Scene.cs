@@ -13,7 +13,7 @@ public sealed class Houzi_EatBanana_1Scene : HouziScene
         course.Picture(Cast.Bird.Coloured(Palette.Red)).StandingAt(0.75f, 8.52f).Height(1).Flipped().Reacting();
 
         var banana = stage.Item(Cast.Banana).StandingAt(3.38f, 7.28f).Height(1.05f).Ordered(Pads.k_order + 1)
-            .Draggable().WhenTapped(fruit => fruit.Punch());
+            .Draggable().Ticklish();
         var monkey = Monkey(stage, course, -3.1f, 3.2f, banana);
         course.Picture(Shared("river").Coloured(Color.Hex(0x62bfe0))).StandingAt(0, 1.4f);
         course.Picture(Own("lily-pad")).At(1.9f, 2.05f);

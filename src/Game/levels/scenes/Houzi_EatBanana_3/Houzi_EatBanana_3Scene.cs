@@ -16,7 +16,7 @@ public sealed class Houzi_EatBanana_3Scene : HouziScene
         course.Picture(Cast.Owl).StandingAt(3.15f, 7.72f).Height(1.3f).Reacting();
 
         var snake = stage.Item(Own("snake")).StandingAt(3.15f, 3.85f).Ordered(Pads.k_order + 1).Draggable();
-        snake.WhenTapped(_ => Wake()).WithInput(input => input.m_onLevelItemDragBeginEvent += (_, _) => Wake());
+        snake.WhenTapped(_ => Wake()).WhenPickedUp(Wake);
 
         // It hangs on a vine, which lets it down only so far.
         var vine = course.Zone(2, 1.1f).StandingAt(1.4f, 7.7f);

@@ -47,6 +47,6 @@ public sealed class BuyCocaColaScene : LevelScene
         }
 
         void Saved(Picture picture, float x, float y, float height) =>
-            savings.Item(picture).StandingAt(x, y).Height(height).WhenTapped(thing => thing.Punch());
+            savings.Item(picture).StandingAt(x, y).Height(height).Ticklish();
     }
 }

@@ -27,6 +27,6 @@ public sealed class CountMatchScene : LevelScene
                 .Squash(stick.Node, (0, 1, 1), (flicker / 2, 0.95f, 1.015f), (flicker, 1, 1)))
             .State("Extinguish", new Clip(0.1f).Swap(stick, (0, Cast.Match["burnt"])).Event(0.05f, () => Sounds.Blow.Play()))
             .State("BurnOut", new Clip(0.7f).Scale(stick.Node, (0, 1), (0.7f, 0)).Switch(ash.Node, (0, false), (0.3f, true))));
-        match.AsItem(new CountMatch_Match()).WhenTapped(item => item.Shake(0.05f, 0.3f));
+        match.AsItem(new CountMatch_Match()).Rattling(Sounds.Tick);
     }
 }

@@ -14,7 +14,7 @@ public sealed class CutWatermelonScene : LevelScene
         Friend(Cast.Rabbit, -3.2f, 3.7f, 2.3f);
         Friend(Cast.Monkey, 3.15f, 3.7f, 2.1f);
 
-        var melon = stage.Item(Own("melon")).At(0, 4.65f).WhenTapped(whole => whole.Punch(0.05f));
+        var melon = stage.Item(Own("melon")).At(0, 4.65f).Ticklish();
         var eighths = stage.Picture(Own("eighths")).At(0, 4.5f).PopsIn();
         var knife = stage.Item(Cast.Knife).At(0, 2.2f).Draggable();
         Friend(Cast.Turtle, -2.8f, 1.6f, 1.6f).Flipped();
@@ -28,6 +28,6 @@ public sealed class CutWatermelonScene : LevelScene
         };
 
         NQ_LevelItem Friend(Picture animal, float x, float y, float height) =>
-            stage.Item(animal).StandingAt(x, y).Height(height).WhenTapped(friend => friend.Punch(0.08f)).Reacting("happy", "sad");
+            stage.Item(animal).StandingAt(x, y).Height(height).Ticklish().Reacting("happy", "sad");
     }
 }

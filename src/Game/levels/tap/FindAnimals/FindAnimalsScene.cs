@@ -33,7 +33,7 @@ public sealed class FindAnimalsScene : LevelScene
             stage.Picture(Own("cabbage")).StandingAt(x, 0.25f).Width(1.6f);
 
         Node[] drops = [Drop(1.5f), Drop(0.75f), Drop(2.2f), Drop(1.1f)];
-        var cloud = stage.Item(Own("heavy-cloud")).At(2, 8.65f).WhenTapped(item => item.Punch(0.08f));
+        var cloud = stage.Item(Own("heavy-cloud")).At(2, 8.65f).Ticklish();
 
         Spot(owl, 1.5f, Sounds.Tweet).At(-2.01f, 4.9f);
         Spot(rabbit, 1.6f, Sounds.Boing).At(2.7f, 6.3f);

@@ -24,6 +24,6 @@ public sealed class FindBiggestScene : LevelScene
         Fruit(Cast.Banana).StandingAt(0.45f, 1.1f).Height(1.5f);
         return new GameLevel_FindBiggest { m_targetLevelItem = strawberry };
 
-        NQ_LevelItem Fruit(Picture picture) => stage.Item(picture).Tagged("Fruit").WhenTapped(fruit => fruit.Punch(0.08f));
+        NQ_LevelItem Fruit(Picture picture) => stage.Item(picture).Tagged("Fruit").Ticklish();
     }
 }

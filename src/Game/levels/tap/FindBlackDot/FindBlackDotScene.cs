@@ -30,6 +30,6 @@ public sealed class FindBlackDotScene : LevelScene
         });
         return new GameLevel_FindBlackDot { m_hlGameObject = awake };
 
-        NQ_LevelItem Coal(IPlaced parent, float x, float y) => parent.Item(Own("coal")).At(x, y).WhenTapped(coal => coal.Punch());
+        NQ_LevelItem Coal(IPlaced parent, float x, float y) => parent.Item(Own("coal")).At(x, y).Ticklish();
     }
 }

@@ -14,7 +14,7 @@ public sealed class FindDarkestColorScene : LevelScene
         stage.Picture(Own("easel")).StandingAt(-1.15f, 1.1f);
         var tiles = stage.Group("Tiles").At(-1.15f, 5.55f);
         for (var i = 0; i < 9; i++)
-            tiles.Item(Own("swatch")).At((i % 3 - 1) * 1.53f, (1 - i / 3) * 1.53f).WhenTapped(Dab);
+            tiles.Item(Own("swatch")).At((i % 3 - 1) * 1.53f, (1 - i / 3) * 1.53f).Ticklish(Sounds.Drip);
 
         stage.Picture(Cast.Ladder).StandingAt(2.8f, 1.4f).Height(5.9f);
         var painter = stage.Group("Painter").At(2.8f, 6.75f);
@@ -23,9 +23,7 @@ public sealed class FindDarkestColorScene : LevelScene
         stage.WhenRight(() => painter.HopTo(painter.Position, 0.4f, 0.35f).Repeated(2));
         (Color, float, float)[] tins = [(Palette.Red, -3.1f, 0.3f), (Palette.Yellow, -0.2f, 0.5f), (Palette.Green, 1.4f, 0.25f)];
         foreach (var (color, x, y) in tins)
-            stage.Item(Own("tin").Coloured(color)).StandingAt(x, y).WhenTapped(Dab);
+            stage.Item(Own("tin").Coloured(color)).StandingAt(x, y).Ticklish(Sounds.Drip);
         return new GameLevel_FindDarkestColor { m_gridLayoutTransform = tiles };
     }
-
-    static void Dab(NQ_LevelItem paint) => paint.Punch(0.08f);
 }

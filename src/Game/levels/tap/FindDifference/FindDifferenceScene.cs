@@ -29,8 +29,7 @@ public sealed class FindDifferenceScene : LevelScene
 
         NQ_LevelItem Bat(float x, float rail, Color fur, string? finery = null)
         {
-            var bat = Hang(Own("hanging-bat").Coloured(fur), x, rail)
-                .WhenTapped(bat => bat.Punch(0.06f)).Reacting("surprised", "angry");
+            var bat = Hang(Own("hanging-bat").Coloured(fur), x, rail).Ticklish().Reacting("surprised", "angry");
             if (finery != null)
                 bat.Picture(Own("bat-finery")[finery]).Anchored(0.5f, 1).Pivoted(0.5f, 1).At(0, 0);
             return bat;

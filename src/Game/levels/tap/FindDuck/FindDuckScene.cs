@@ -24,6 +24,6 @@ public sealed class FindDuckScene : LevelScene
         return new GameLevel_FindDuck();
 
         NQ_LevelItem Sheep(float x, float y, float height) => stage.Item(Cast.Sheep).StandingAt(x, y).Height(height)
-            .Draggable().WhenTapped(sheep => sheep.Punch(0.06f)).Reacting("surprised", wrong: null);
+            .Draggable().Ticklish().Reacting("surprised", wrong: null);
     }
 }

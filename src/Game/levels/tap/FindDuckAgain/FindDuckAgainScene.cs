@@ -10,18 +10,18 @@ public sealed class FindDuckAgainScene : LevelScene
         var feet = costume.Picture(Own("paddling-feet")).At(0, -1.45f).Hidden();
         var face = costume.Picture(Own("sun-costume")).Reacting("found", wrong: null);
         face.Zone(1.4f, 1).At(0, -0.25f).AsItem().Tagged("Target");
-        Loose(Own("big-cloud")).At(-2.25f, 7.7f);
-        Loose(Own("big-cloud")).At(2, 7.15f).Named("hiding place");
-        Loose(Cast.Boat).StandingAt(-0.1f, 4.5f).Height(1.7f);
+        stage.RedHerring(Own("big-cloud")).At(-2.25f, 7.7f);
+        stage.RedHerring(Own("big-cloud")).At(2, 7.15f).Named("hiding place");
+        stage.RedHerring(Cast.Boat).StandingAt(-0.1f, 4.5f).Height(1.7f);
 
-        stage.Item(Cast.Turtle["asleep"]).StandingAt(2.3f, 2.5f).Height(1.2f).WhenTapped(turtle => turtle.Punch());
-        Loose(Own("sandcastle")).StandingAt(2.3f, 2.3f);
-        Loose(Cast.Umbrella).StandingAt(-2.75f, 2.9f).Height(2.6f).Turned(-10);
+        stage.Item(Cast.Turtle["asleep"]).StandingAt(2.3f, 2.5f).Height(1.2f).Ticklish();
+        stage.RedHerring(Own("sandcastle")).StandingAt(2.3f, 2.3f);
+        stage.RedHerring(Cast.Umbrella).StandingAt(-2.75f, 2.9f).Height(2.6f).Turned(-10);
 
         // The same six legs as on the farm, to send whoever remembers them the wrong way.
-        stage.Item(Cast.Hen["angry"]).StandingAt(-0.75f, 0.32f).Height(1.9f).WhenTapped(hen => hen.Punch());
-        Loose(Cast.Sheep["worried"]).StandingAt(-0.9f, 0.4f).Height(2.9f).Reacting(wrong: null);
-        Loose(Cast.Ball).StandingAt(2.7f, 0.4f);
+        stage.Item(Cast.Hen["angry"]).StandingAt(-0.75f, 0.32f).Height(1.9f).Ticklish();
+        stage.RedHerring(Cast.Sheep["worried"]).StandingAt(-0.9f, 0.4f).Height(2.9f).Reacting(wrong: null);
+        stage.RedHerring(Cast.Ball).StandingAt(2.7f, 0.4f);
 
         stage.WhenRight(() =>
         {
@@ -31,7 +31,5 @@ public sealed class FindDuckAgainScene : LevelScene
             costume.TurnTo(-12, 0.4f);
         });
         return new GameLevel_FindDuckAgain();
-
-        NQ_LevelItem Loose(Picture picture) => stage.Item(picture).Draggable().WhenTapped(thing => thing.Punch(0.06f));
     }
 }

@@ -32,10 +32,6 @@ public sealed class FindLittleOxScene : LevelScene
         return new GameLevel_FindLittleOx { m_hlGameObject = calf.Node };
 
         NQ_LevelItem Ware(string kind, string look, Color glaze, float x, float shelf) =>
-            stage.Item(Own(kind)[look].Coloured(glaze)).StandingAt(x, shelf).WhenTapped(ware =>
-            {
-                Sounds.Tick.Play();
-                ware.Shake(0.04f, 0.3f);
-            });
+            stage.Item(Own(kind)[look].Coloured(glaze)).StandingAt(x, shelf).Rattling(Sounds.Tick);
     }
 }

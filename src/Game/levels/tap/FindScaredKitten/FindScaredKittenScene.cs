@@ -13,11 +13,7 @@ public sealed class FindScaredKittenScene : LevelScene
         var bulbOn = room.Picture(Cast.LightBulb["on"]).At(0, 8.7f).Height(1.5f).Turned(180).Hidden();
         var wallSwitch = room.Item(Cast.WallSwitch).At(3.3f, 7.6f).Height(1.15f);
         room.Picture(Cast.Sofa).StandingAt(1.55f, 2.95f).Width(4.7f);
-        room.Item(Cast.Cat["asleep"]).StandingAt(2.5f, 4).Height(1.9f).Reacting("happy", wrong: null).WhenTapped(cat =>
-        {
-            cat.Punch(0.08f);
-            Sounds.Snore.Play();
-        });
+        room.Item(Cast.Cat["asleep"]).StandingAt(2.5f, 4).Height(1.9f).Reacting("happy", wrong: null).Ticklish(Sounds.Snore);
 
         var dog = Dog(room).At(-2.3f, 2.5f).Hidden();
         room.Picture(Own("tea-table")).StandingAt(-2.25f, 1.35f);
@@ -82,7 +78,7 @@ public sealed class FindScaredKittenScene : LevelScene
         var reach = room.Zone(Stage.Width - 1.6f, Stage.Height - 3.6f).At(0, 4.4f);
         return torch.With(new Animator().State("Off", Switching(false)).State("On", Switching(true)))
             .AsItem(new FindScaredKitten_Light { m_lightTransform = beam, m_onGameObject = lens, m_on2GameObject = button })
-            .Draggable().WithInput(input => input.m_viewBoundsRectTransform = reach).WhenTapped(_ => Sounds.Switch.Play());
+            .DraggableWithin(reach).WhenTapped(_ => Sounds.Switch.Play());
 
         Clip Switching(bool isOn) => new Clip(0).Switch(beam, (0, isOn)).Switch(lens, (0, isOn)).Switch(button, (0, isOn));
     }

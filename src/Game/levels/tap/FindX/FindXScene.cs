@@ -12,7 +12,7 @@ public sealed class FindXScene : LevelScene
         var heaps = stage.Group("Heaps");
         foreach (var (index, place) in s_heaps.Index())
         {
-            var heap = heaps.Item(Own("mound")).StandingAt(place.X, place.Y).Width(2).WhenTapped(Dig);
+            var heap = heaps.Item(Own("mound")).StandingAt(place.X, place.Y).Width(2).Ticklish(Sounds.Slide);
             heap.Text($"{index + 1}", 0.56f).At(0, 0.57f);
         }
 
@@ -36,11 +36,5 @@ public sealed class FindXScene : LevelScene
             m_hlLevelItem = letter,
             m_hlGameObject = letter.Ring(100).PopsIn(),
         };
-    }
-
-    static void Dig(NQ_LevelItem heap)
-    {
-        Sounds.Slide.Play();
-        heap.Punch(0.08f);
     }
 }

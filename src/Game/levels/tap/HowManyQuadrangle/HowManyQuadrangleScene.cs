@@ -17,7 +17,7 @@ public sealed class HowManyQuadrangleScene : LevelScene
         var rock = stage.Picture(Cast.Rock).StandingAt(anchor.X, 1.5f).Height(1.1f);
         rock.Picture(Cast.Snail).At(-1.6f, 0).Height(1).Flipped().Reacting();
         var crow = stage.Picture(Cast.Crow).StandingAt(2.7f, 1.45f).Height(1.9f).Reacting("happy", "surprised");
-        var scissors = crow.Item(Cast.Scissors).At(-1.65f, 0.1f).Height(1.7f).Turned(55).WhenTapped(item => item.Punch());
+        var scissors = crow.Item(Cast.Scissors).At(-1.65f, 0.1f).Height(1.7f).Turned(55).Ticklish();
         stage.WhenRight(() => scissors.Punch(0.3f));
         return new GameLevel_HowManyQuadrangle { m_input = stage.NumberField(6, Palette.Sky) };
 
@@ -26,7 +26,7 @@ public sealed class HowManyQuadrangleScene : LevelScene
             var drawing = Own(shape).Coloured(color);
             var line = strings.Stroke(anchor, new Vector2(x, y)).Tinted(Palette.White);
             line.Thickness = 0.035f;
-            var kite = stage.Item(drawing).At(x, y).Turned(lean).WhenTapped(item => item.Punch(0.06f))
+            var kite = stage.Item(drawing).At(x, y).Turned(lean).Ticklish()
                 .Reacting("snipped", wrong: null);
             var corner = kite.Picture(drawing["corner"]).Hidden();
             var count = kite.Text($"{corners + 1}", 0.7f).Outlined(corners == 3 ? Palette.Yellow : Palette.White)

@@ -38,8 +38,7 @@ public sealed class HowManyRabitsScene : LevelScene
             var picture = stage.Picture(Cast.Rabbit[look]).Scaled(scale);
             picture.At(x, ground + scale * picture.Node.Size.Y / 2);
             var order = picture.Text("", 0.55f / scale).Outlined(Palette.Yellow).Anchored(0.5f, 0).At(0, -0.2f / scale).PopsIn();
-            return picture.AsItem(new HowManyRabits_Rabit { m_orderLabel = order })
-                .Draggable().WhenTapped(rabbit => rabbit.Punch()).Reacting(wrong: null);
+            return picture.AsItem(new HowManyRabits_Rabit { m_orderLabel = order }).Draggable().Ticklish().Reacting(wrong: null);
         }
 
         void Decoy(Color band, float x, float ground, float landsAt)
@@ -53,7 +52,7 @@ public sealed class HowManyRabitsScene : LevelScene
 
         NQ_LevelItem Prop(Picture picture, float x, float ground, float landsAt)
         {
-            var prop = stage.Item(picture).StandingAt(x, ground).Draggable().WhenTapped(item => item.Punch(0.08f));
+            var prop = stage.RedHerring(picture).StandingAt(x, ground);
             stage.WhenRight(() => prop.HopTo(new Vector2(landsAt, 2.1f), height: 0.8f, seconds: 0.5f));
             return prop;
         }

@@ -6,7 +6,7 @@ public sealed class HowManyTrianglesScene : LevelScene
     {
         stage.Backdrop(Places.Night, raisedBy: 1.1f);
         stage.Picture(Cast.Moon["full"]).At(-2.7f, 9.05f).Height(1.4f);
-        stage.Item(Own("tent")).StandingAt(0, 3.25f).WhenTapped(tent => tent.Punch(0.03f));
+        stage.Item(Own("tent")).StandingAt(0, 3.25f).Ticklish();
         Camper(Cast.Bear, Palette.Blue, -2);
         Camper(Cast.Panda, Palette.Green, 2).Flipped();
 

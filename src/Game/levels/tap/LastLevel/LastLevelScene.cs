@@ -32,7 +32,7 @@ public sealed class LastLevelScene : LevelScene
         {
             foreach (var curtain in curtains)
                 curtain.ResizeTo(curtain.Node.Size * new Vector2(0.13f, 1), k_openingSeconds).Eased(Ease.InOutSine).After(0.2f);
-            stage.Animate(k_openingSeconds, _ => { }).Then(() =>
+            stage.Later(k_openingSeconds, () =>
             {
                 Sounds.Win.Play();
                 confetti.Play();
@@ -67,7 +67,7 @@ public sealed class LastLevelScene : LevelScene
                 .WhenTapped(one => one.Thank());
     }
 
-    static Particles Confetti(Node parent) => parent.Group("Confetti").At(0, 10).Add(new Particles
+    static Particles Confetti(Node parent) => parent.Confetti(new Particles
     {
         Rate = 36,
         Duration = 4,
@@ -77,9 +77,6 @@ public sealed class LastLevelScene : LevelScene
         Speed = (1, 7),
         Drag = 1.5f,
         Gravity = 3,
-        Spin = (-360, 360),
         Size = (0.14f, 0.24f),
-        Shape = ParticleShape.Confetti,
-        Colors = [Palette.Yellow, Palette.Pink, Palette.White, Palette.Green, Palette.Blue],
-    });
+    }).At(0, 10);
 }

@@ -26,8 +26,7 @@ public sealed class SimpleMathScene : LevelScene
 
         void Pupil(Picture animal, float x, Color color, int guess)
         {
-            var pupil = stage.Zone(2.3f, 4).StandingAt(x, 0.3f).Named($"Pupil {animal.Name}").AsItem()
-                .WhenTapped(it => it.Punch(0.05f));
+            var pupil = stage.Zone(2.3f, 4).StandingAt(x, 0.3f).Named($"Pupil {animal.Name}").AsItem().Ticklish();
             pupil.Picture(animal).StandingAt(0, -0.65f).Height(2.9f).Reacting("surprised", "sad");
             pupil.Picture(Own("desk").Coloured(color)).StandingAt(0, -2).Text($"{guess}", 0.66f).Sized(1.4f, 0.95f).At(0, 0.06f);
         }

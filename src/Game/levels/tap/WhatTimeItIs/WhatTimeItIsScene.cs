@@ -9,7 +9,7 @@ public sealed class WhatTimeItIsScene : LevelScene
         stage.Picture(Cast.Grandpa["asleep"]).StandingAt(1.97f, 3.7f).Height(4.9f).Reacting("surprised", wrong: null);
         stage.Clipped().Picture(Own("quilt")).StandingAt(0, 0);
 
-        var clock = stage.Item(Own("alarm-clock")).At(-1.8f, 3.6f).Turned(-90).WhenTapped(item => item.Shake(0.05f, 0.3f));
+        var clock = stage.Item(Own("alarm-clock")).At(-1.8f, 3.6f).Turned(-90).Rattling(Sounds.Tick);
         var numerals = clock.Group("Numerals").Hidden();
         for (var hour = 1; hour <= 12; hour++)
         {

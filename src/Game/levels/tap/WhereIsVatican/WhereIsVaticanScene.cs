@@ -25,7 +25,7 @@ public sealed class WhereIsVaticanScene : LevelScene
         return new GameLevel_WhereIsVatican();
 
         void Pinned(string place, float x, float y, float degrees) =>
-            Postcard(place).At(x, y).Turned(degrees).AsItem().WhenTapped(card => card.Punch(0.06f));
+            Postcard(place).At(x, y).Turned(degrees).AsItem().Ticklish();
 
         Image Postcard(string place)
         {

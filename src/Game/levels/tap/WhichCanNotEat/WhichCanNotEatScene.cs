@@ -33,10 +33,6 @@ public sealed class WhichCanNotEatScene : LevelScene
         });
         return new GameLevel_WhichCanNotEat { m_disk = pizza };
 
-        NQ_LevelItem Sweet(string name) => stage.Item(Own(name)).WhenTapped(sweet =>
-        {
-            Sounds.Munch.Play();
-            sweet.Punch(0.06f);
-        });
+        NQ_LevelItem Sweet(string name) => stage.Item(Own(name)).Ticklish(Sounds.Munch);
     }
 }

@@ -27,6 +27,6 @@ public sealed class WhichColorIsMostScene : LevelScene
         return new GameLevel_WhichColorIsMost();
 
         NQ_LevelItem Pot(Color paint, float x) =>
-            stage.Item(Own("paint-pot").Coloured(paint)).StandingAt(x, 0.3f).WhenTapped(pot => pot.Punch(0.1f));
+            stage.Item(Own("paint-pot").Coloured(paint)).StandingAt(x, 0.3f).Ticklish();
     }
 }

@@ -9,7 +9,7 @@ public sealed class CelebrateWithChampagneScene : LevelScene
         stage.Backdrop(Own("racetrack"));
         Step("1", Palette.Red).StandingAt(-2.55f, 1.3f);
         Step("2", Palette.Blue).StandingAt(2.55f, 1.3f).Scaled(0.8f);
-        stage.Item(Cast.Turtle["happy"]).StandingAt(-2.5f, 4.4f).Width(2.9f).Flipped().WhenTapped(turtle => turtle.Punch(0.06f));
+        stage.Item(Cast.Turtle["happy"]).StandingAt(-2.5f, 4.4f).Width(2.9f).Flipped().Ticklish();
         stage.Item(Cast.Rabbit["asleep"]).StandingAt(2.55f, 3.75f)
             .Reacting("surprised", wrong: null).WhenTapped(_ => Sounds.Snore.Play());
         stage.Item(Icons.Trophy).StandingAt(-1.9f, 0.25f).Height(1.6f).Draggable().WhenTapped(_ => Sounds.Ding.Play());

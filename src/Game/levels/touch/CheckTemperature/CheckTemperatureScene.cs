@@ -25,7 +25,7 @@ public sealed class CheckTemperatureScene : LevelScene
         var dashes = body.Text("- - -", 0.48f).Sized(1.5f, 0.7f).At(0.6f, 0);
         var reading = body.Text("36.6°", 0.48f).Sized(1.5f, 0.7f).At(0.6f, 0).PopsIn();
         var thermometer = body.AsItem(new Thermometer { m_realGameObject = reading }).Draggable().LongPressable(1.5f);
-        thermometer.With(new FingerListener { m_onHeld = isHeld => dashes.Text = isHeld ? "• • •" : "- - -" });
+        thermometer.WhenHeld(isHeld => dashes.Text = isHeld ? "• • •" : "- - -");
         stage.WhenRight(() =>
         {
             Sounds.Ding.Play();

@@ -26,7 +26,7 @@ public sealed class CheckTicketScene : LevelScene
         return new GameLevel_CheckTicket
         {
             m_ticket = paper.AsItem(new Ticket { m_leftTicketGameObject = stub, m_rightTicketGameObject = rest })
-                .WhenTapped(ticket => ticket.Shake(0.06f, 0.3f)),
+                .Rattling(Sounds.Tick),
         };
     }
 }

@@ -14,10 +14,10 @@ public sealed class CleanCarScene : LevelScene
         Splat(-2, -0.6f, 260);
         Splat(0, -0.75f, 70);
         Splat(2, -0.55f, 190);
-        stage.Item(Cast.Pig["cheer"]).StandingAt(-0.9f, 6.3f).Height(2.4f).Flipped().Voiced(Sounds.Oink).Reacting("sad")
+        stage.Item(Cast.Pig["cheer"]).StandingAt(-0.9f, 6.3f).Height(2.4f).Flipped().Ticklish(Sounds.Oink).Reacting("sad")
             .Picture(Own("splat")).At(0.65f, -0.05f).Height(0.95f);
         var taunt = stage.Speech(Term("Pig"), 3.5f).At(2.25f, 8.6f);
-        stage.Item(Cast.Hen["worried"]).StandingAt(3.05f, 0.1f).Height(2).Voiced(Sounds.Tweet).Reacting();
+        stage.Item(Cast.Hen["worried"]).StandingAt(3.05f, 0.1f).Height(2).Ticklish(Sounds.Tweet).Reacting();
         stage.RedHerring(Cast.Bucket, Sounds.Knock).At(-2.9f, 1).Height(1.7f).Turned(-75);
 
         var gleam = stage.Zone(5, 3).At(0, 4).Add(new Particles

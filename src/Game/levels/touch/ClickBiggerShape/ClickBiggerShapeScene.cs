@@ -15,23 +15,20 @@ public sealed class ClickBiggerShapeScene : LevelScene
         return new GameLevel_ClickBiggerShape();
 
         NQ_LevelItem Rival(string shape) => stage.Item(Own(shape)).With(new ButtonPressedState())
-            .WhenTapped(rival => rival.Punch(0.06f)).Reacting("surprised", "happy");
+            .Ticklish().Reacting("surprised", "happy");
 
         // Only the picture swings to the middle, so that the half does not slip from under its finger.
         void Half(string name, int side)
         {
             var half = stage.Zone(3.3f, 4).At(1.65f * side, 6.8f).Named(name).AsItem();
             var picture = half.Picture(Own(name)).Turned(-14 * side);
-            half.With(new ButtonPressedState { m_playerData = HoldTargetsLevel.k_mustHold }).With(new FingerListener
+            half.With(new ButtonPressedState { m_playerData = HoldTargetsLevel.k_mustHold }).WhenHeld(isHeld =>
             {
-                m_onHeld = isHeld =>
-                {
-                    Sounds.Slide.Play();
-                    picture.SetLook(isHeld ? "happy" : "sad");
-                    picture.KillTweens();
-                    picture.SlideTo(new Vector2(isHeld ? -0.76f * side : 0, 0), 0.25f);
-                    picture.TurnTo(isHeld ? 0 : -14 * side, 0.25f);
-                },
+                Sounds.Slide.Play();
+                picture.SetLook(isHeld ? "happy" : "sad");
+                picture.KillTweens();
+                picture.SlideTo(new Vector2(isHeld ? -0.76f * side : 0, 0), 0.25f);
+                picture.TurnTo(isHeld ? 0 : -14 * side, 0.25f);
             });
         }
     }

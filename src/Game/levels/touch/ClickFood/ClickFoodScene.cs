@@ -32,14 +32,11 @@ public sealed class ClickFoodScene : LevelScene
         NQ_LevelItem Target(Picture picture, int role, SoundClip sound)
         {
             var item = stage.Item(picture);
-            return item.With(new ButtonPressedState { m_playerData = role }).With(new FingerListener
+            return item.With(new ButtonPressedState { m_playerData = role }).WhenHeld(isHeld =>
             {
-                m_onHeld = isHeld =>
-                {
-                    item.ScaleTo(isHeld ? 1.12f : 1, 0.15f);
-                    if (isHeld)
-                        sound.Play();
-                },
+                item.ScaleTo(isHeld ? 1.12f : 1, 0.15f);
+                if (isHeld)
+                    sound.Play();
             });
         }
     }

@@ -29,6 +29,6 @@ public sealed class ClickMenuScene : LevelScene
         return new GameLevel_ClickMenu { m_focusRingGameObject = ring };
 
         NQ_LevelItem Thing(Picture picture, float x, float y) =>
-            stage.Item(picture).At(x, y).WhenTapped(item => item.Punch(0.06f));
+            stage.Item(picture).At(x, y).Ticklish();
     }
 }

@@ -12,7 +12,7 @@ public sealed class CopyPigScene : LevelScene
         foreach (var side in (int[])[-1, 1])
         {
             stage.Item(Cast.Cat["angry"].Coloured(Palette.Grey)).StandingAt(3 * side, 6.1f).Height(1.8f)
-                .Voiced(Sounds.Meow).Reacting();
+                .Ticklish(Sounds.Meow).Reacting();
             quarrel.Speech(Term("Cat"), 3.1f, mirrored: side > 0).At(1.75f * side, 8.85f);
         }
 

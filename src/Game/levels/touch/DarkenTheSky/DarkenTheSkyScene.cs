@@ -6,7 +6,7 @@ public sealed class DarkenTheSkyScene : LevelScene
     {
         stage.Backdrop(Places.Beach);
         stage.Picture(Own("deckchair")).StandingAt(-1.5f, 0.5f);
-        stage.Item(Cast.Crab).StandingAt(2.7f, 0.3f).Voiced(Sounds.Tick).Reacting("asleep");
+        stage.Item(Cast.Crab).StandingAt(2.7f, 0.3f).Ticklish(Sounds.Tick).Reacting("asleep");
         stage.Picture(Own("sandcastle")).StandingAt(2.45f, 2);
         var complaint = stage.Speech(Term("Boy"), 3.4f).At(1.85f, 6.1f);
         var things = stage.Group("Things");

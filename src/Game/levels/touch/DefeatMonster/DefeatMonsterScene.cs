@@ -70,7 +70,7 @@ public sealed class DefeatMonsterScene : LevelScene
         };
 
         void App(float x, float y, Picture icon, Color color, string look) =>
-            stage.Item(Own("app")[look].Coloured(color)).At(x, y).Voiced(Sounds.Pop).Picture(icon).Height(0.92f)
+            stage.Item(Own("app")[look].Coloured(color)).At(x, y).Ticklish(Sounds.Pop).Picture(icon).Height(0.92f)
                 .At(-0.04f, -0.06f);
     }
 }

@@ -51,7 +51,7 @@ public sealed class FindWerewolfScene : LevelScene
 
         void Suspect(Picture picture, float x, float y, float height, SoundClip voice)
         {
-            var suspect = stage.Item(picture).StandingAt(x, y).Height(height).Voiced(voice);
+            var suspect = stage.Item(picture).StandingAt(x, y).Height(height).Ticklish(voice);
             stage.When(time.IsTimeEnd, () => suspect.SetLook("surprised"));
         }
     }

@@ -38,7 +38,7 @@ public sealed class HelpCarScene : LevelScene
         stage.Watch(() => chassis.Position.X < -2, remark.SetActive);
 
         var move = stage.Button(Palette.Green).Sized(3, 1.15f).At(0, 0.95f).WithWords(Term("Move"), Icons.Play);
-        stage.Item(Cast.Rabbit["worried"]).StandingAt(3, 0.1f).Height(2.1f).Voiced(Sounds.Squeak).Reacting("cheer", "cry");
+        stage.Item(Cast.Rabbit["worried"]).StandingAt(3, 0.1f).Height(2.1f).Ticklish(Sounds.Squeak).Reacting("cheer", "cry");
         return new GameLevel_HelpCar
         {
             m_nailItem = stage.RedHerring(Own("nail"), Sounds.Ding).At(-2.85f, 0.95f).Turned(15),

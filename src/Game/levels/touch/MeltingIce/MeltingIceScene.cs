@@ -24,7 +24,7 @@ public sealed class MeltingIceScene : LevelScene
         frozen.Picture(Own("icicles")).At(-0.55f, -0.98f);
         var thawed = stage.Speech(Term("Thawed"), 3.9f, mirrored: true).At(1.7f, 6.9f).PopsIn();
         stage.Item(Cast.Boy["cold"].Coloured(Palette.Red)).StandingAt(-2.65f, 2.1f).Height(4)
-            .Voiced(Sounds.Blow).Reacting("sad", null);
+            .Ticklish(Sounds.Blow).Reacting("sad", null);
         var advice = stage.Speech(Term("Boy"), 3.5f).At(-2.1f, 7.5f);
 
         stage.RedHerring(Cast.Hammer, Sounds.Knock).At(-2.5f, 1.05f).Height(2).Turned(-60);

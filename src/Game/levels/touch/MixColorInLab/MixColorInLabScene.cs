@@ -32,7 +32,7 @@ public sealed class MixColorInLabScene : LevelScene
             robot.Picture(Own("blot").Coloured(Palette.Yellow)).At(-0.4f, -0.9f).Height(1).PopsIn(),
         ];
 
-        var cap = flask.Zone(1.7f, 1.5f).At(0, 2.55f).Touchable().With(new FingerListener { m_onHeld = PressStopper });
+        var cap = flask.Zone(1.7f, 1.5f).At(0, 2.55f).Touchable().WhenHeld(PressStopper);
         var bottle = flask.AsItem(new MixColorInLab_Bottle
         {
             m_mixGameObject = layers,

@@ -9,20 +9,15 @@ public sealed class OpenFanScene : LevelScene
         stage.Backdrop(Places.Beach).Height(13);
         stage.Picture(Cast.Sun["hot"]).At(-0.3f, 8.7f).Height(2.1f).Reacting("surprised", wrong: null);
         var bear = stage.Item(Cast.PolarBear["worried"]).StandingAt(-2.3f, 3.6f).Height(4.1f)
-            .Reacting("cheer", wrong: null).WhenTapped(bear => bear.Punch(0.04f));
+            .Reacting("cheer", wrong: null).Ticklish();
         var sweat = bear.Group("Sweat");
         sweat.Picture(Cast.Drop).At(-1.35f, 1.1f).Height(0.55f).Turned(-30);
         sweat.Picture(Cast.Drop).At(1.45f, 0.5f).Height(0.5f).Turned(30);
 
         stage.Picture(Own("circuit")).StandingAt(0, 0);
-        var fan = stage.Item(Cast.Fan).StandingAt(2.15f, 3.4f).Height(4.3f).Reacting("on", wrong: null).WhenTapped(fan =>
-        {
-            Sounds.Switch.Play();
-            fan.Shake(0.03f, 0.3f);
-        });
+        var fan = stage.Item(Cast.Fan).StandingAt(2.15f, 3.4f).Height(4.3f).Reacting("on", wrong: null).Rattling(Sounds.Switch);
         var bulb = stage.Item(Cast.LightBulb).StandingAt(2.82f, 1.45f).Height(1.9f).WhenTapped(_ => Sounds.Tick.Play());
-        var crab = stage.Item(Cast.Crab["happy"]).StandingAt(0, 0.15f).Reacting("surprised", wrong: null)
-            .WhenTapped(crab => crab.Punch());
+        var crab = stage.Item(Cast.Crab["happy"]).StandingAt(0, 0.15f).Reacting("surprised", wrong: null).Ticklish();
         crab.Picture(Own("snippet")).At(0.85f, 0.62f).Turned(-20);
         var arc = stage.Picture(Own("arc")).At(0, 2.42f).Width(1.3f).PopsIn();
         var gust = stage.Picture(Own("gust")).At(-0.1f, 6.5f).Width(1.7f).PopsIn();

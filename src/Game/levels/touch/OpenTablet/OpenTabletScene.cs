@@ -22,7 +22,7 @@ public sealed class OpenTabletScene : LevelScene
         stage.Watch(() => tablet.m_touchDownTime > 0 || tablet.m_isOpen, isDown => button.SetLook(isDown ? "down" : "up"));
         stage.WhenRight(() => Sounds.Sparkle.Play());
 
-        stage.Item(Cast.Dinosaur["worried"]).StandingAt(-2.05f, 0.3f).Height(4).Flipped().Voiced(Sounds.Roar)
+        stage.Item(Cast.Dinosaur["worried"]).StandingAt(-2.05f, 0.3f).Height(4).Flipped().Ticklish(Sounds.Roar)
             .Reacting("happy", "angry");
         stage.RedHerring(Own("club"), Sounds.Thud).At(0.9f, 1.1f).Turned(14);
         stage.RedHerring(Cast.Fire, Sounds.Fizz).At(3.05f, 1.4f).Height(2);

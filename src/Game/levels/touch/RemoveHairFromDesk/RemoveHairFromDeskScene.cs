@@ -9,7 +9,7 @@ public sealed class RemoveHairFromDeskScene : LevelScene
         stage.Backdrop(Places.Classroom);
         stage.Picture(Own("lesson")).At(2, 6.9f);
         var frizz = stage.Picture(Own("frizz")).At(-1.75f, 6.3f).PopsIn();
-        var lion = stage.Item(Cast.Lion["worried"]).StandingAt(-1.55f, 2.9f).Height(5).Voiced(Sounds.Roar).Reacting();
+        var lion = stage.Item(Cast.Lion["worried"]).StandingAt(-1.55f, 2.9f).Height(5).Ticklish(Sounds.Roar).Reacting();
         stage.Picture(Own("desk")).StandingAt(0, 0.05f);
         // Roomy, since it is the finger that must reach it and not the end of the ruler.
         var hair = stage.Zone(3.6f, 2.6f).At(2.3f, 2.85f).AsItem().WhenTapped(item =>

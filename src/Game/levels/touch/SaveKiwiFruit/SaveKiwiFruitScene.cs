@@ -8,10 +8,10 @@ public sealed class SaveKiwiFruitScene : LevelScene
         stage.Backdrop(Places.Forest);
         var strand = stage.Card(Palette.Sand).Sized(0.3f, 1.3f).At(0, 8.3f);
         stage.Clipped().Picture(Own("branch")).At(0, 9.05f);
-        var mouse = stage.Item(Cast.Mouse["happy"]).StandingAt(0.8f, 6.9f).Height(1.6f).Voiced(Sounds.Squeak)
+        var mouse = stage.Item(Cast.Mouse["happy"]).StandingAt(0.8f, 6.9f).Height(1.6f).Ticklish(Sounds.Squeak)
             .Reacting("surprised");
         stage.Picture(Cast.Mushroom).StandingAt(-3.1f, 0.4f).Height(1.3f);
-        stage.Item(Cast.Snail["surprised"]).StandingAt(2.7f, 0.3f).Voiced(Sounds.Pop).Reacting("happy", "sad");
+        stage.Item(Cast.Snail["surprised"]).StandingAt(2.7f, 0.3f).Ticklish(Sounds.Pop).Reacting("happy", "sad");
 
         // Scaled, so that the slide ends on the stage.
         var kiwi = stage.Point(0, 2.15f).Scaled(0.83f).Group("Kiwi");

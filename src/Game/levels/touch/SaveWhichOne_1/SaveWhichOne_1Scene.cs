@@ -20,14 +20,11 @@ public sealed class SaveWhichOne_1Scene : LevelScene
             var flier = fliers.Zone(2.5f, 4.9f).At(place).Named(animal.Name).AsItem();
             flier.Picture(Own("balloons").Coloured(balloons)).StandingAt(0, -0.95f);
             var body = flier.Picture(animal["sad"]).At(0, -1.45f).Width(1.85f).Turned(-8);
-            flier.With(new CheckSingleTouch()).With(new FingerListener
+            flier.With(new CheckSingleTouch()).WhenHeld(isHeld =>
             {
-                m_onHeld = isHeld =>
-                {
-                    (isHeld ? Sounds.Squeak : Sounds.Whoosh).Play();
-                    body.SetLook(isHeld ? "happy" : "sad");
-                    body.TurnTo(isHeld ? 0 : -8, 0.2f);
-                },
+                (isHeld ? Sounds.Squeak : Sounds.Whoosh).Play();
+                body.SetLook(isHeld ? "happy" : "sad");
+                body.TurnTo(isHeld ? 0 : -8, 0.2f);
             });
             stage.WhenRight(() => flier.MoveTo(landing, 0.9f).Eased(Ease.InOutSine));
         }

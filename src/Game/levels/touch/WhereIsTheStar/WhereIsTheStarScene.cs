@@ -38,6 +38,6 @@ public sealed class WhereIsTheStarScene : LevelScene
         };
 
         void Cloud(float x, float y, float width) =>
-            stage.Item(Cast.Cloud).At(x, y - 0.3f).Width(width).Draggable().WhenTapped(cloud => cloud.Punch(0.06f));
+            stage.RedHerring(Cast.Cloud).At(x, y - 0.3f).Width(width);
     }
 }

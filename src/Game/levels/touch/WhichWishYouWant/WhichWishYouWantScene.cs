@@ -33,14 +33,11 @@ public sealed class WhichWishYouWantScene : LevelScene
                 bubble.Enabled = false;
                 prize.ScaleTo(1.5f, 0.4f).Eased(Ease.OutBack);
             });
-            return bubble.With(new FingerListener
+            return bubble.WhenHeld(isHeld =>
             {
-                m_onHeld = isHeld =>
-                {
-                    bubble.SetLook(isHeld ? "held" : "free");
-                    if (isHeld)
-                        Sounds.Sparkle.Play();
-                },
+                bubble.SetLook(isHeld ? "held" : "free");
+                if (isHeld)
+                    Sounds.Sparkle.Play();
             }).Node.Add<ButtonPressedState>();
         }
     }
