@@ -11,6 +11,10 @@ public static class Intersections
         return Vector2.Lerp(a, b, Vector2.Cross(c - a, d - c) / Vector2.Cross(b - a, d - c));
     }
 
+    /// <summary>Of a line without end and the stretch between two points, those included.</summary>
+    public static Vector2? OfLineAndSegment(Vector2 a, Vector2 b, Vector2 start, Vector2 end) =>
+        Vector2.Cross(b - a, start - a) * Vector2.Cross(b - a, end - a) <= 0 ? OfLines(start, end, a, b) : null;
+
     /// <summary>Whether a line without end passes through a box or grazes it.</summary>
     public static bool LineCrosses(Vector2 a, Vector2 b, Box box)
     {

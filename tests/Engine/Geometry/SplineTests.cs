@@ -28,4 +28,12 @@ public sealed class SplineTests
         Near.Equal(4, 6, Intersections.OfLines(new(0, 6), new(1, 6), new(1, 0), new(2, 2))!.Value);
         Assert.Null(Intersections.OfLines(new(0, 6), new(1, 6), new(1, 0), new(5, 0)));
     }
+
+    [Fact]
+    public void ALineMeetsASegmentOnlyBetweenItsEnds()
+    {
+        Near.Equal(4, 6, Intersections.OfLineAndSegment(new(0, 6), new(1, 6), new(4, 0), new(4, 8))!.Value);
+        Assert.Null(Intersections.OfLineAndSegment(new(0, 6), new(1, 6), new(4, 0), new(4, 5)));
+        Assert.Null(Intersections.OfLineAndSegment(new(4, 1), new(4, 2), new(4, 0), new(4, 5)));
+    }
 }
