@@ -187,6 +187,18 @@ public static class Catalogue
         "MakeEquationRight_1",
         "FillTheGridWithRightItem",
         "FindMaxCompoundNumber",
+        "MatchAnimal",
+        "ClickBlueAndGreen",
+        "HelpWeeding",
+        "HelpTheBoy",
+        "FindGreedyBear",
+        "FindDifferenceFlower",
+        "FindBat",
+        "WhereIsPrince",
+        "HitMouse",
+        "WhichPersonNotHappy",
+        "WhichOneIsBeauty",
+        "FindBlackBallon",
     ];
 
     /// <summary>Small sets of levels to play again; the first is group 1.</summary>

@@ -1,0 +1,3 @@
+namespace Morlo.NoggleNS.HelpeWeedingNS;
+
+public sealed class HelperWeeding_Weeder : NQ_LevelItem;
