@@ -81,4 +81,26 @@ public static class Answers
 
     /// <summary>Acts after so many game seconds. Until then the thing counts as tweening.</summary>
     public static Tween Later(this IPlaced thing, float seconds, Action action) => thing.Animate(seconds, _ => { }).Then(action);
+
+    /// <summary>A speech bubble beside the thing. It takes the last one's place, and goes by itself or at the right mark.</summary>
+    /// <param name="degrees">Turns it, for a phone that is not upright.</param>
+    public static void Says(this IPlaced thing, string term, float seconds = 3.5f, float degrees = 0) =>
+        Remark.OnStage.Say(thing.WorldBox, term, seconds, degrees);
+
+    /// <summary>Acts when a finger tries to drag the thing, whether or not it can be dragged.</summary>
+    public static T WhenPulled<T>(this T thing, Action action) where T : IPlaced
+    {
+        if (thing.Node.Get<TouchArea>() == null)
+            thing.Touchable();
+        thing.Node.Add(new MorloGestureEvent_Drag { m_dragThreshold = 0.3f }).m_onDragEvent += action;
+        return thing;
+    }
+
+    /// <summary>Acts where the item is let go, before the level judges the drop.</summary>
+    public static T WhenDropped<T>(this T item, Action<T> action) where T : NQ_LevelItem =>
+        item.WithInput(input => input.m_onLevelItemDragEndEvent += (_, _) =>
+        {
+            if (Gestures.Enabled)
+                action(item);
+        });
 }

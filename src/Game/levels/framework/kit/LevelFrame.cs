@@ -36,6 +36,7 @@ static class LevelFrame
 
         var stage = root.Group("Stage").With(new Canvas { IsInWorld = true }).With(new DesignScale(Stage.Pixel));
         stage.Add(new LevelWorldCanvas { m_raycaster = stage.Add<Raycaster>() });
+        stage.Add<Remark>();
         return stage.Add(new Stage
         {
             Hud = hud,
