@@ -96,6 +96,18 @@ public sealed class AutoModeTests : TileGameTest
         Assert.Empty(UIPanel.s_activePanelList);
     }
 
+    [Fact]
+    public void ClosingTogetherWithTheVideoDoesNotLoseItsKey()
+    {
+        Keys = 0;
+        player.Tap("Klotski_Auto");
+        var panel = player.WaitForPanel<Klotski_GetKeyPanel>();
+
+        TapTogether(player.Aim(panel.m_rewardVideoButton), player.Aim(panel.m_closeButton));
+
+        player.WaitUntil(() => IsAuto, patience: 7);
+    }
+
     [Theory, InlineData("pause", "Klotski_Auto"), InlineData("Klotski_Auto", "pause")]
     public void PressedTogetherWithPauseItOpensOnePanel(string first, string second)
     {

@@ -42,7 +42,7 @@ public sealed class Klotski_GetKeyPanel : UIPanel
 
     void OnCloseClick()
     {
-        if (m_completeCode == CompleteCode.None)
+        if (m_completeCode == CompleteCode.None && !m_rewardVideoButton.IsBusy)
             m_completeCode = CompleteCode.Complete;
     }
 
