@@ -95,12 +95,4 @@ public static class Answers
         thing.Node.Add(new MorloGestureEvent_Drag { m_dragThreshold = 0.3f }).m_onDragEvent += action;
         return thing;
     }
-
-    /// <summary>Acts where the item is let go, before the level judges the drop.</summary>
-    public static T WhenDropped<T>(this T item, Action<T> action) where T : NQ_LevelItem =>
-        item.WithInput(input => input.m_onLevelItemDragEndEvent += (_, _) =>
-        {
-            if (Gestures.Enabled)
-                action(item);
-        });
 }
