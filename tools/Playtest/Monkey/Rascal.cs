@@ -62,7 +62,8 @@ public sealed class Rascal
         }
         catch (PlaytestException failure)
         {
-            throw new PlaytestException($"{failure.Message}; in {Scenes.Active.Name} after {string.Join(", ", lastDeeds)}", failure);
+            var story = string.Join(", ", lastDeeds);
+            throw new PlaytestException($"{failure.Message}; in {Scenes.Active.Name} after {story}", failure);
         }
     }
 
@@ -115,7 +116,8 @@ public sealed class Rascal
     void Press(int fingers)
     {
         var targets = Scenes.FindAll<Component>().Where(component => component is IClickHandler)
-            .Select(component => component.Node).Where(node => Pointers.HitAt(PixelOf(node))?.IsAtOrBelow(node) == true).ToArray();
+            .Select(component => component.Node)
+            .Where(node => Pointers.HitAt(PixelOf(node))?.IsAtOrBelow(node) == true).ToArray();
         if (targets is [])
             return;
 
@@ -192,7 +194,7 @@ public sealed class Rascal
 
         var (gain, progress) = (Worth - lastWorth, Progress);
         if (Keys < 0 || gain < 0 || gain > mostOwed || progress < lastProgress)
-            throw new PlaytestException($"{Keys} keys, {gain} gained of {mostOwed} owed, progress from {lastProgress} to {progress}");
+            throw new PlaytestException($"{Keys} keys, {gain} gained of {mostOwed} owed, progress {lastProgress} to {progress}");
         (lastWorth, lastProgress) = (lastWorth + gain, progress);
         (leastOwed, mostOwed) = (Math.Max(leastOwed - gain, 0), mostOwed - gain);
     }
