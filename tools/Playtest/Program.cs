@@ -15,7 +15,9 @@ list.SetAction(_ => Verbs.List());
 
 var solve = new Command("solve", "Plays each level's tempting wrong answer and its walkthrough.") { keys, seed, language, shots };
 solve.SetAction(line => Verbs.Solve(
-    line.GetValue(keys) ?? [], new Setup { Seed = line.GetValue(seed), Language = line.GetValue(language)! }, line.GetValue(shots)));
+    line.GetValue(keys) ?? [],
+    new Setup { Seed = line.GetValue(seed), Language = line.GetValue(language)! },
+    line.GetValue(shots)));
 
 var monkey = new Command("monkey", "Gives each level random input.") { keys, seed, seconds };
 monkey.SetAction(line => Verbs.Torment(line.GetValue(keys) ?? [], line.GetValue(seed), line.GetValue(seconds)));

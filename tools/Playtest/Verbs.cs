@@ -1,6 +1,8 @@
 namespace Quovanel.Playtest;
 
-/// <summary>What the command line can ask for. Each verb prints a line for each thing that it tried and returns the exit code.</summary>
+/// <summary>
+/// What the command line can ask for. Each verb prints a line for each thing that it tried and returns the exit code.
+/// </summary>
 static class Verbs
 {
     const string Memory = "Memory";
@@ -12,12 +14,13 @@ static class Verbs
         return 0;
     }
 
-    public static int Solve(string[] keys, Setup setup, string? shotFolder) => WithShots(shotFolder, shots => Each(OrAll(keys), key =>
-    {
-        var walkthrough = Walkthrough.Of(key);
-        walkthrough.Prove(setup, shots);
-        return $"{key} {(walkthrough.CanBeWon ? "won" : "shown")}";
-    }));
+    public static int Solve(string[] keys, Setup setup, string? shotFolder) =>
+        WithShots(shotFolder, shots => Each(OrAll(keys), key =>
+        {
+            var walkthrough = Walkthrough.Of(key);
+            walkthrough.Prove(setup, shots);
+            return $"{key} {(walkthrough.CanBeWon ? "won" : "shown")}";
+        }));
 
     public static int Torment(string[] keys, int seed, int seconds) => Each(OrAll(keys), key =>
     {
@@ -39,7 +42,9 @@ static class Verbs
     {
         var others = Discovery.Instances<IBenchmark>().ToDictionary(benchmark => benchmark.GetType().Name);
         return Each(keys.Length > 0 ? keys : [Memory, .. Catalogue.Main, .. others.Keys], key => string.Join('\n',
-            key == Memory ? LevelBench.MeasureMemory(Catalogue.Main) : others.GetValueOrDefault(key)?.Measure() ?? [LevelBench.Measure(key)]));
+            key == Memory
+                ? LevelBench.MeasureMemory(Catalogue.Main)
+                : others.GetValueOrDefault(key)?.Measure() ?? [LevelBench.Measure(key)]));
     }
 
     static IEnumerable<string> OrAll(string[] keys) => keys.Length > 0 ? keys : Catalogue.Main;

@@ -1,6 +1,8 @@
 namespace Quovanel.Engine;
 
-/// <summary>Rules its node's space into cells. Cell (0, 0) has its bottom-left corner on the pivot, and rows count upwards.</summary>
+/// <summary>
+/// Rules its node's space into cells. Cell (0, 0) has its bottom-left corner on the pivot, and rows count upwards.
+/// </summary>
 public class CellGrid : Component
 {
     /// <summary>In the node's units.</summary>

@@ -11,7 +11,8 @@ public sealed class Spline
     public Spline(params Vector2[] points)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(points.Length, 2);
-        samples = [.. Enumerable.Range(0, (points.Length - 1) * StepsPerLeg + 1).Select(i => Sample(points, (float)i / StepsPerLeg))];
+        samples =
+            [.. Enumerable.Range(0, (points.Length - 1) * StepsPerLeg + 1).Select(i => Sample(points, (float)i / StepsPerLeg))];
         distances = new float[samples.Length];
         for (var i = 1; i < samples.Length; i++)
             distances[i] = distances[i - 1] + Vector2.Distance(samples[i - 1], samples[i]);

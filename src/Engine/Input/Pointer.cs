@@ -1,9 +1,12 @@
 namespace Quovanel.Engine;
 
-/// <summary>One finger, from the frame it lands to the frame it lifts. Positions are screen pixels from the bottom-left.</summary>
+/// <summary>
+/// One finger, from the frame it lands to the frame it lifts. Positions are screen pixels from the bottom-left.
+/// </summary>
 public sealed class Pointer
 {
-    internal Pointer(int id, Vector2 position) => (Id, Position, PressPosition, PressTime) = (id, position, position, Clock.RealTime);
+    internal Pointer(int id, Vector2 position) =>
+        (Id, Position, PressPosition, PressTime) = (id, position, position, Clock.RealTime);
 
     public int Id { get; }
 

@@ -1,6 +1,8 @@
 namespace Quovanel.Engine;
 
-/// <summary>Hands each finger to the topmost thing under it; an event climbs from there to the nearest node that handles it.</summary>
+/// <summary>
+/// Hands each finger to the topmost thing under it; an event climbs from there to the nearest node that handles it.
+/// </summary>
 public static class Pointers
 {
     /// <summary>Screen pixels that a finger may wander before it drags.</summary>

@@ -87,7 +87,8 @@ public sealed class Animator : Component
 
         public float Progress => clip is { Seconds: > 0 } ? (time + (float)Clock.Slack) / clip.Seconds : 1;
 
-        public void Enter(string state, Clip newClip, float start) => (State, clip, time, isOver) = (state, newClip, start, false);
+        public void Enter(string state, Clip newClip, float start) =>
+            (State, clip, time, isOver) = (state, newClip, start, false);
 
         // A clip that is over lets go of what it moved.
         public void Advance(float delta)

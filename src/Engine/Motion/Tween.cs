@@ -13,7 +13,9 @@ public sealed class Tween
     bool goesBack;
     bool isRealTime;
 
-    /// <param name="begin">Called when the tween first moves: notes where things stand and returns how to set the progress.</param>
+    /// <param name="begin">
+    /// Called when the tween first moves: notes where things stand and returns how to set the progress.
+    /// </param>
     internal Tween(Node target, float seconds, Func<Action<float>> begin)
     {
         (Target, this.seconds, this.begin) = (target, seconds, begin);

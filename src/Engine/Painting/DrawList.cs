@@ -60,7 +60,13 @@ static class DrawList
             switch (node.Components[i])
             {
                 case SortingGroup { IsRunning: true } group:
-                    entry = entry with { Layer = group.Layer ?? entry.Layer, Order = group.Order, Depth = node.WorldZ, IsGrouped = true };
+                    entry = entry with
+                    {
+                        Layer = group.Layer ?? entry.Layer,
+                        Order = group.Order,
+                        Depth = node.WorldZ,
+                        IsGrouped = true,
+                    };
                     break;
                 case Mask { IsRunning: true } mask:
                     Masks.Add((mask, entry.Mask));

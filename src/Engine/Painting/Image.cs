@@ -18,7 +18,9 @@ public sealed class Image : Visual
 
     public Picture? Picture { get; set => Change(ref field, value); }
 
-    /// <summary>Above zero, a border this wide keeps its shape and only the middle stretches; one picture unit is one local unit.</summary>
+    /// <summary>
+    /// Above zero, a border this wide keeps its shape and only the middle stretches; one picture unit is one local unit.
+    /// </summary>
     public float Slice { get; set => Change(ref field, value); }
 
     /// <summary>Changes to another look of the same drawing.</summary>

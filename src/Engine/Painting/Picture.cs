@@ -63,7 +63,8 @@ public sealed class Picture
 
     static Box ViewBoxOf(XElement svg)
     {
-        var numbers = Array.ConvertAll(Words(svg.Attribute("viewBox")!.Value), word => float.Parse(word, CultureInfo.InvariantCulture));
+        var numbers =
+            Array.ConvertAll(Words(svg.Attribute("viewBox")!.Value), word => float.Parse(word, CultureInfo.InvariantCulture));
         return new Box(new Vector2(numbers[0], numbers[1]), new Vector2(numbers[0] + numbers[2], numbers[1] + numbers[3]));
     }
 
@@ -74,7 +75,8 @@ public sealed class Picture
         var offered = marks.SelectMany(mark => Words(mark.Value)).ToList();
         var chosen = Look == null ? [.. offered.Take(1)] : Words(Look);
         if (chosen.Except(offered).FirstOrDefault() is { } unknown)
-            throw new ArgumentException($"{identity.Path} has no look \"{unknown}\", only: {string.Join(' ', offered.Distinct())}");
+            throw new ArgumentException(
+                $"{identity.Path} has no look \"{unknown}\", only: {string.Join(' ', offered.Distinct())}");
         marks.Where(mark => !Words(mark.Value).Intersect(chosen).Any()).Select(mark => mark.Parent).Remove();
         return svg;
     }

@@ -45,7 +45,9 @@ public abstract class Visual : Component, ITouchable
         Paint(canvas, opacity);
     }
 
-    /// <summary>Draws in the node's own units, from its pivot, with y down as Skia has it. The canvas is restored afterwards.</summary>
+    /// <summary>
+    /// Draws in the node's own units, from its pivot, with y down as Skia has it. The canvas is restored afterwards.
+    /// </summary>
     /// <param name="opacity">That of the node and its ancestors, which the colour's own is to be multiplied by.</param>
     protected abstract void Paint(SKCanvas canvas, float opacity);
 

@@ -89,7 +89,8 @@ public sealed partial class Node
     /// <summary>-1 below a mirrored parent, where angles run the other way.</summary>
     float Handedness => Parent?.WorldScale is { } scale && scale.X * scale.Y < 0 ? -1 : 1;
 
-    Box AnchorBox => Parent?.Rect is { } outer ? new(outer.Min + outer.Size * AnchorMin, outer.Min + outer.Size * AnchorMax) : default;
+    Box AnchorBox =>
+        Parent?.Rect is { } outer ? new(outer.Min + outer.Size * AnchorMin, outer.Min + outer.Size * AnchorMax) : default;
 
     Vector2 AnchorPoint => AnchorBox.PointAt(Pivot.X, Pivot.Y);
 

@@ -1,6 +1,8 @@
 namespace Quovanel.Engine;
 
-/// <summary>An object of a scene: a place in the hierarchy, a rectangle in the plane, and the components that give it life.</summary>
+/// <summary>
+/// An object of a scene: a place in the hierarchy, a rectangle in the plane, and the components that give it life.
+/// </summary>
 public sealed partial class Node : IPlaced
 {
     readonly List<Node> children = [];
@@ -66,7 +68,9 @@ public sealed partial class Node : IPlaced
     /// <summary>Makes a new last child.</summary>
     public Node Child(string name = "") => new(name, this);
 
-    /// <summary>Attaches a component. On a live node it is created and enabled at once, with its initialiser's values set.</summary>
+    /// <summary>
+    /// Attaches a component. On a live node it is created and enabled at once, with its initialiser's values set.
+    /// </summary>
     public T Add<T>(T component) where T : Component
     {
         component.Node = this;

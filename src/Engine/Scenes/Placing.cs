@@ -38,7 +38,9 @@ public static class Placing
 
         public T Pivoted(float x, float y) => thing.Apply(node => node.Pivot = new Vector2(x, y));
 
-        /// <summary>Measures its position from a point of its parent's rectangle: (0, 0) is bottom-left, (1, 1) top-right.</summary>
+        /// <summary>
+        /// Measures its position from a point of its parent's rectangle: (0, 0) is bottom-left, (1, 1) top-right.
+        /// </summary>
         public T Anchored(float x, float y) => thing.Apply(node => node.AnchorMin = node.AnchorMax = new Vector2(x, y));
 
         /// <summary>Covers its parent's rectangle, less a margin all round.</summary>

@@ -15,6 +15,8 @@ public abstract class GameScene
 
     public static GameScene? Find(string name) => s_byName.Value.GetValueOrDefault(name);
 
-    /// <summary>Puts the scene's objects under the root. One instance builds every visit, so it keeps nothing in fields.</summary>
+    /// <summary>
+    /// Puts the scene's objects under the root. One instance builds every visit, so it keeps nothing in fields.
+    /// </summary>
     public abstract void Build(Node root);
 }

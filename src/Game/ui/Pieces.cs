@@ -53,7 +53,8 @@ public static class Pieces
 
         /// <summary>A line of ink through points measured from the parent's middle.</summary>
         public Line Stroke(params Vector2[] points) =>
-            parent.Group("Stroke").Add(new Line { Points = points, Color = Palette.Ink, Thickness = OutlineWidth * DesignScale.At(parent) });
+            parent.Group("Stroke")
+                .Add(new Line { Points = points, Color = Palette.Ink, Thickness = OutlineWidth * DesignScale.At(parent) });
 
         /// <summary>A chunky key that sinks when pressed and clicks. Size it, then give it an icon or a caption.</summary>
         public Button Button(Color color)

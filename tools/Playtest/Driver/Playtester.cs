@@ -73,7 +73,8 @@ public sealed partial class Playtester : IDisposable
     public void Wait(float seconds) => Step(FramesIn(seconds));
 
     /// <summary>Watches for something, and then takes a moment to react to it.</summary>
-    public void WaitUntil(Func<bool> condition, float patience = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float patience = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!Sees(condition, patience))
             throw new PlaytestException($"waited {patience} s in vain for {what}");
@@ -102,11 +103,15 @@ public sealed partial class Playtester : IDisposable
 
     /// <summary>Looks for a running component.</summary>
     public T Find<T>(Func<T, bool>? which = null) where T : Component =>
-        Scenes.FindAll<T>().FirstOrDefault(which ?? (_ => true)) ?? throw new PlaytestException($"no such {typeof(T).Name} is there");
+        Scenes.FindAll<T>().FirstOrDefault(which ?? (_ => true))
+            ?? throw new PlaytestException($"no such {typeof(T).Name} is there");
 
-    /// <summary>Looks for a showing node by name. Pictures and items are named after their drawing, buttons after what is on them.</summary>
+    /// <summary>
+    /// Looks for a showing node by name. Pictures and items are named after their drawing, buttons after what is on them.
+    /// </summary>
     public Node Find(string name) =>
-        Scenes.Active.Root.SelfAndDescendants().Concat(Scenes.Kept.Root.SelfAndDescendants()).FirstOrDefault(node => node.Name == name)
+        Scenes.Active.Root.SelfAndDescendants().Concat(Scenes.Kept.Root.SelfAndDescendants())
+            .FirstOrDefault(node => node.Name == name)
         ?? throw new PlaytestException($"nothing named \"{name}\" is there");
 
     static int FramesIn(float seconds) => (int)MathF.Round(seconds * Clock.FramesPerSecond);
@@ -136,6 +141,7 @@ public sealed partial class Playtester : IDisposable
     void ThrowIfFaulted()
     {
         if (fault is { } cause)
-            throw new PlaytestException($"{cause.GetType().Name}: {cause.Message} {cause.StackTrace?.Split('\n')[0].Trim()}", cause);
+            throw new PlaytestException(
+                $"{cause.GetType().Name}: {cause.Message} {cause.StackTrace?.Split('\n')[0].Trim()}", cause);
     }
 }

@@ -10,10 +10,13 @@ namespace Quovanel.Playtest;
 /// </summary>
 public static class Statics
 {
-    const BindingFlags OwnStatics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnStatics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    static readonly Assembly[] Assemblies = [typeof(Runtime).Assembly, typeof(Singleton<>).Assembly, Assembly.Load("Quovanel.Phone")];
-    static readonly Lazy<Action[]> Resets = new(() => [.. Types().SelectMany(type => type.GetFields(OwnStatics)).SelectMany(ResetsOf)]);
+    static readonly Assembly[] Assemblies =
+        [typeof(Runtime).Assembly, typeof(Singleton<>).Assembly, Assembly.Load("Quovanel.Phone")];
+    static readonly Lazy<Action[]> Resets =
+        new(() => [.. Types().SelectMany(type => type.GetFields(OwnStatics)).SelectMany(ResetsOf)]);
 
     public static void Reset()
     {
@@ -21,11 +24,14 @@ public static class Statics
             reset();
     }
 
-    /// <summary>Every type that can hold statics: the declared ones, and the generic ones as others derive from or hold them.</summary>
+    /// <summary>
+    /// Every type that can hold statics: the declared ones, and the generic ones as others derive from or hold them.
+    /// </summary>
     static IEnumerable<Type> Types()
     {
         var declared = Assemblies.SelectMany(assembly => assembly.GetTypes()).ToList();
-        var held = declared.SelectMany(type => type.GetFields(OwnStatics | BindingFlags.Instance)).Select(field => field.FieldType);
+        var held = declared.SelectMany(type => type.GetFields(OwnStatics | BindingFlags.Instance))
+            .Select(field => field.FieldType);
         return declared.Concat(held).SelectMany(Lineage).Distinct().Where(type =>
             Assemblies.Contains(type.Assembly) && !type.ContainsGenericParameters && !IsExempt(type));
     }
@@ -33,7 +39,8 @@ public static class Statics
     static IEnumerable<Type> Lineage(Type type) => type.BaseType == null ? [type] : Lineage(type.BaseType).Append(type);
 
     static bool IsExempt(Type? type) =>
-        type != null && (type.IsDefined(typeof(LastingAttribute), false) || type.IsDefined(typeof(CompilerGeneratedAttribute), false)
+        type != null && (type.IsDefined(typeof(LastingAttribute), false)
+            || type.IsDefined(typeof(CompilerGeneratedAttribute), false)
             || IsExempt(type.DeclaringType));
 
     static IEnumerable<Action> ResetsOf(FieldInfo field)
@@ -43,7 +50,8 @@ public static class Statics
         var first = field.GetValue(null);
         if (!field.IsInitOnly)
             yield return () => field.SetValue(null, first);
-        if (first is IEnumerable items and not Array && first.GetType().GetMethod("Clear", []) is { } clear && !items.Cast<object>().Any())
+        if (first is IEnumerable items and not Array && first.GetType().GetMethod("Clear", []) is { } clear
+            && !items.Cast<object>().Any())
             yield return () => clear.Invoke(first, null);
     }
 }

@@ -32,7 +32,8 @@ public sealed class FrameMeter : IDisposable
     public long BytesAllocated { get; private set; }
 
     public override string ToString() =>
-        $"update {MedianUpdate:0.000} ms, frame {MedianFrame:0.00} ms, 99th {SlowFrame:0.00} ms, painted {Painted} of {updates.Count}";
+        $"update {MedianUpdate:0.000} ms, frame {MedianFrame:0.00} ms, 99th {SlowFrame:0.00} ms, "
+        + $"painted {Painted} of {updates.Count}";
 
     public void Dispose() => surface.Dispose();
 

@@ -27,7 +27,8 @@ static class LevelBench
                 Visit(player, key);
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             GC.WaitForPendingFinalizers();
-            yield return $"memory after round {round}: {Environment.WorkingSet >> 20} MB, of which managed {GC.GetTotalMemory(true) >> 20} MB";
+            yield return $"memory after round {round}: {Environment.WorkingSet >> 20} MB, "
+                + $"of which managed {GC.GetTotalMemory(true) >> 20} MB";
         }
     }
 

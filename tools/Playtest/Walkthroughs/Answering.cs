@@ -33,7 +33,8 @@ public static class Answering
         /// <summary>Steps the field to a number and submits it.</summary>
         public void Answer(SimpleNumberInput field, int number)
         {
-            player.TapQuickly(number > field.m_value ? field.m_buttonPlus : field.m_buttonMinus, Math.Abs(number - field.m_value));
+            player.TapQuickly(
+                number > field.m_value ? field.m_buttonPlus : field.m_buttonMinus, Math.Abs(number - field.m_value));
             player.Tap(field.m_buttonSubmit);
         }
     }

@@ -1,12 +1,15 @@
 namespace Quovanel.Playtest;
 
-/// <summary>How a level is won by mouse and keyboard. It may look at the scene to aim, but touches it only through the player.</summary>
+/// <summary>
+/// How a level is won by mouse and keyboard. It may look at the scene to aim, but touches it only through the player.
+/// </summary>
 public abstract class Walkthrough
 {
     /// <summary>Seconds that a level may take to celebrate after the last move.</summary>
     const float Patience = 12;
 
-    static readonly Dictionary<string, Walkthrough> ByKey = Discovery.Instances<Walkthrough>().ToDictionary(walkthrough => walkthrough.Key);
+    static readonly Dictionary<string, Walkthrough> ByKey =
+        Discovery.Instances<Walkthrough>().ToDictionary(walkthrough => walkthrough.Key);
 
     public static IEnumerable<string> Keys => ByKey.Keys;
 
@@ -17,7 +20,8 @@ public abstract class Walkthrough
 
     static bool IsWon => NoggleGameManager.instanceExists && NoggleGameManager.Instance.m_isWon;
 
-    public static Walkthrough Of(string key) => ByKey.GetValueOrDefault(key) ?? throw new PlaytestException("it has no walkthrough");
+    public static Walkthrough Of(string key) =>
+        ByKey.GetValueOrDefault(key) ?? throw new PlaytestException("it has no walkthrough");
 
     /// <summary>Checks that the tempting answer does not win and that the right one does, each in a launch of its own.</summary>
     public void Prove(Setup setup, Shots? shots = null)

@@ -2,7 +2,8 @@ namespace Quovanel.Playtest;
 
 public sealed class HelpTheDroughtWalkthrough : Walkthrough<GameLevel_HelpTheDrought>
 {
-    protected override void Tempt(Playtester player, GameLevel_HelpTheDrought level) => player.TapQuickly(level.m_cloundScale, 20);
+    protected override void Tempt(Playtester player, GameLevel_HelpTheDrought level) =>
+        player.TapQuickly(level.m_cloundScale, 20);
 
     protected override void Solve(Playtester player, GameLevel_HelpTheDrought level)
     {

@@ -9,9 +9,12 @@ public sealed class MorloGestureEvent_Swipe : CountedGestureEvent
     public SwipeDirection m_endDirection { get; private set; }
 
     protected override void OnEnable() =>
-        Count(new SwipeGesture { MinimumDistance = m_minDistanceInUnit, MinimumSpeed = m_minSpeedInUnit }, GestureState.Ended, swipe =>
-        {
-            m_endDirection = swipe.Direction;
-            m_onSwipeEvent?.Invoke();
-        });
+        Count(new SwipeGesture { MinimumDistance = m_minDistanceInUnit, MinimumSpeed = m_minSpeedInUnit },
+            GestureState.Ended, OnSwiped);
+
+    void OnSwiped(SwipeGesture swipe)
+    {
+        m_endDirection = swipe.Direction;
+        m_onSwipeEvent?.Invoke();
+    }
 }

@@ -5,5 +5,6 @@ public sealed class RotationWithTwoFinger : GestureListener
 {
     public Node? m_platformViewTarget;
 
-    protected override void OnEnable() => Listen(new RotateGesture(), m_platformViewTarget, twist => Node.Angle += twist.DeltaDegrees);
+    protected override void OnEnable() =>
+        Listen(new RotateGesture(), m_platformViewTarget, twist => Node.Angle += twist.DeltaDegrees);
 }

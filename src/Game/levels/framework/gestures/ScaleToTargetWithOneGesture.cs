@@ -41,7 +41,8 @@ public sealed class ScaleToTargetWithOneGesture : GestureListener
     {
         m_isScaling = true;
         yield return Wait.Frame;
-        yield return m_targetToScaleTransform.ScaleTo(m_useVectorScale ? m_targetVectorScale : new(m_scaleToTarget), m_animationDuration);
+        yield return m_targetToScaleTransform.ScaleTo(
+            m_useVectorScale ? m_targetVectorScale : new(m_scaleToTarget), m_animationDuration);
         yield return Wait.Frame;
         (m_isScaleCompleted, m_isScaling) = (true, false);
         m_onScaleCompletedEvent?.Invoke();

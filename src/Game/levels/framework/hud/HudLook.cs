@@ -11,7 +11,8 @@ static class HudLook
 
         // It stands on the HUD's lower edge, so that the room for a notch opens above it.
         var strip = canvas.Group("Strip").Anchored(0.5f, 0).StandingAt(0, 0).Sized(1080, NoggleHud.k_height);
-        Button Key(Picture icon, float x, Color color) => strip.Button(color).Sized(106, 116).Anchored(0.5f, 1).At(x, k_buttonRow).WithIcon(icon);
+        Button Key(Picture icon, float x, Color color) =>
+            strip.Button(color).Sized(106, 116).Anchored(0.5f, 1).At(x, k_buttonRow).WithIcon(icon);
 
         var number = strip.Text("", 46).Tinted(Palette.FadedInk).Anchored(0.5f, 1).At(-30, k_numberRow).Sized(190, 76);
         var title = strip.Text("", 65).Named("Title").Anchored(0.5f, 1).At(0, k_titleRow);

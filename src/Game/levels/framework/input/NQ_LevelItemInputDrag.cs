@@ -1,6 +1,8 @@
 namespace Morlo.NoggleNS;
 
-/// <summary>Only drags, can move another node than its own, and reports every step. Its item's input switch does not reach it.</summary>
+/// <summary>
+/// Only drags, can move another node than its own, and reports every step. Its item's input switch does not reach it.
+/// </summary>
 public class NQ_LevelItemInputDrag : PanInput
 {
     public float m_dragThreshold = 0.1f;

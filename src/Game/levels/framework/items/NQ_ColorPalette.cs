@@ -16,7 +16,8 @@ public sealed class NQ_ColorPalette : Component
         new(ColorName.Violet, Palette.Purple),
     ];
 
-    public Color GetColorForName(ColorName colorName) => m_colos.Find(entry => entry.colorName == colorName)?.color ?? Color.Black;
+    public Color GetColorForName(ColorName colorName) =>
+        m_colos.Find(entry => entry.colorName == colorName)?.color ?? Color.Black;
 
     public sealed record PaletteColor(ColorName colorName, Color color);
 }

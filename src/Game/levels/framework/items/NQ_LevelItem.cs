@@ -14,7 +14,8 @@ public class NQ_LevelItem : Component
     public Vector2 m_defaultLocalPosition, m_defaultAnchorPosition, m_defaultScale;
     public float m_defaultRotation;
 
-    public NQ_LevelItemInput m_input => Node.Get<NQ_LevelItemInput>() ?? throw new InvalidOperationException($"{this} takes no input");
+    public NQ_LevelItemInput m_input =>
+        Node.Get<NQ_LevelItemInput>() ?? throw new InvalidOperationException($"{this} takes no input");
 
     public NQ_LevelItem_Renderer? m_levelItemRenderer => Node.Get<NQ_LevelItem_Renderer>();
 
@@ -68,7 +69,8 @@ public class NQ_LevelItem : Component
         SaveDefaultLocalTransform();
     }
 
-    public void ResetToDefaultTransform() => (Position, Node.Scale, Node.Angle) = (m_defaultPosition, m_defaultScale, m_defaultRotation);
+    public void ResetToDefaultTransform() =>
+        (Position, Node.Scale, Node.Angle) = (m_defaultPosition, m_defaultScale, m_defaultRotation);
 
     protected virtual void OnGameStart() { }
 

@@ -8,7 +8,8 @@ public abstract class LevelScene : GameScene
 {
     [Lasting]
     static readonly ILookup<string, string> s_pathsByFolder =
-        typeof(LevelScene).Assembly.GetManifestResourceNames().ToLookup(path => path.Split('/') is ["levels", _, var key, _] ? key : "");
+        typeof(LevelScene).Assembly.GetManifestResourceNames()
+            .ToLookup(path => path.Split('/') is ["levels", _, var key, _] ? key : "");
 
     public string Key => GetType().Name[..^"Scene".Length];
 

@@ -119,7 +119,8 @@ public static class Props
             thing.Looping(new Clip(seconds, loops: true).Move(thing.Node, (0, 0, 0), (seconds / 2, 0, height), (seconds, 0, 0)));
 
         public T Swaying(float degrees = 4, float seconds = 2.4f) =>
-            thing.Looping(new Clip(seconds, loops: true).Turn(thing.Node, (0, -degrees), (seconds / 2, degrees), (seconds, -degrees)));
+            thing.Looping(new Clip(seconds, loops: true)
+                .Turn(thing.Node, (0, -degrees), (seconds / 2, degrees), (seconds, -degrees)));
 
         public T Looping(Clip clip) => thing.With(new Animator().State("Idle", clip));
     }

@@ -21,7 +21,8 @@ public sealed class Stage : Component
     public required Node Reach { get; init; }
 
     /// <param name="raisedBy">Lifts the ground, to make room for a tray or a pad at the foot of the stage.</param>
-    public Image Backdrop(Picture place, float raisedBy = 0) => Clipped().Picture(place).Sized(Width, Height).StandingAt(0, raisedBy);
+    public Image Backdrop(Picture place, float raisedBy = 0) =>
+        Clipped().Picture(place).Sized(Width, Height).StandingAt(0, raisedBy);
 
     /// <summary>A group, measured like the stage, that hides whatever of it sticks out of the stage.</summary>
     public Node Clipped()

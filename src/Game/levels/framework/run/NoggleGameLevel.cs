@@ -45,7 +45,9 @@ public abstract partial class NoggleGameLevel : Component
         EnablePlayerInputInLevel(true);
     }
 
-    /// <summary>Switches gestures, buttons and pointer handlers of the level; keys and the phone's motion still reach it.</summary>
+    /// <summary>
+    /// Switches gestures, buttons and pointer handlers of the level; keys and the phone's motion still reach it.
+    /// </summary>
     public virtual void EnablePlayerInputInLevel(bool enable, bool includeHudButton = true)
     {
         Gestures.Enabled = enable;

@@ -2,7 +2,9 @@ using Morlo.LevelNS;
 
 namespace Morlo.NoggleNS;
 
-/// <summary>Drives one level's scene from its load to its win, and leaves it: onwards, back to the map, or to start again.</summary>
+/// <summary>
+/// Drives one level's scene from its load to its win, and leaves it: onwards, back to the map, or to start again.
+/// </summary>
 public sealed class NoggleGameManager : Singleton<NoggleGameManager>
 {
     const float k_restartPause = 0.25f;
@@ -39,7 +41,9 @@ public sealed class NoggleGameManager : Singleton<NoggleGameManager>
 
     public void GotoNextLevel()
     {
-        var next = s_current.IsValid() ? LevelManager.Instance.GetLevel(new LevelName(s_current.group, s_current.index + 1)) : null;
+        var next = s_current.IsValid()
+            ? LevelManager.Instance.GetLevel(new LevelName(s_current.group, s_current.index + 1))
+            : null;
         if (next is not { SceneName: { Length: > 0 } sceneName })
             GotoLevelSelection();
         else if (TryLeave())

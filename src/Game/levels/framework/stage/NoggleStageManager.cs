@@ -1,6 +1,8 @@
 namespace Morlo.NoggleNS;
 
-/// <summary>Fits the camera so that the level's content stands exactly between the bottom margin and the HUD, from y = 0 up.</summary>
+/// <summary>
+/// Fits the camera so that the level's content stands exactly between the bottom margin and the HUD, from y = 0 up.
+/// </summary>
 public sealed class NoggleStageManager : Singleton<NoggleStageManager>
 {
     /// <summary>Canvas units kept free for the banner.</summary>

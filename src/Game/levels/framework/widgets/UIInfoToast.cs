@@ -1,6 +1,8 @@
 namespace Morlo.NoggleNS;
 
-/// <summary>A speech bubble that pops up at a point and goes away by itself, on real time so that panels can use it too.</summary>
+/// <summary>
+/// A speech bubble that pops up at a point and goes away by itself, on real time so that panels can use it too.
+/// </summary>
 public sealed class UIInfoToast : Component
 {
     const float k_widest = 600, k_narrowest = 100, k_height = 100, k_margin = 30, k_tail = 36;
@@ -30,7 +32,8 @@ public sealed class UIInfoToast : Component
             return new Info(bubble, bubble.Words(term, 40).Filling(k_margin, 10, k_margin, 10));
         }
 
-        return node.Add(new UIInfoToast { m_leftStartInfo = Variant(-1), m_rightStartInfo = Variant(1), m_canvas = node.Add<SortingGroup>() });
+        return node.Add(
+            new UIInfoToast { m_leftStartInfo = Variant(-1), m_rightStartInfo = Variant(1), m_canvas = node.Add<SortingGroup>() });
     }
 
     /// <summary>Does nothing while it is still up.</summary>

@@ -11,7 +11,8 @@ public sealed class FindDuckScene : LevelScene
         Sheep(0.2f, 3.5f, 1.7f).Flipped();
         Sheep(2.7f, 3.3f, 1.8f);
         Sheep(-2.5f, 2.2f, 2).Flipped();
-        var duck = stage.Item(Cast.Duck["surprised"]).StandingAt(2.35f, 0.42f).Height(1.6f).Tagged("Target").Reacting("cheer", wrong: null);
+        var duck = stage.Item(Cast.Duck["surprised"]).StandingAt(2.35f, 0.42f).Height(1.6f).Tagged("Target")
+            .Reacting("cheer", wrong: null);
         Sheep(2.2f, 0.5f, 2.6f).Named("hiding place");
         Sheep(-1.3f, 0.2f, 2.4f);
 

@@ -16,15 +16,18 @@ public sealed class GotoZoo_Controller : GestureListener
 
     public bool m_isGoodShoot { get; private set; }
 
-    protected override void OnEnable() => Listen(new PanGesture { Threshold = 0.1f }, m_platformView, GestureState.Executing, pan =>
-    {
-        if (!m_isGoodShoot)
-            m_pecentage = Math.Clamp(m_pecentage - pan.Delta.X * Screen.UnitsPerPixel / k_panLength, 0, 1);
-    });
+    protected override void OnEnable() =>
+        Listen(new PanGesture { Threshold = 0.1f }, m_platformView, GestureState.Executing, OnPan);
 
     protected override void OnStart() => m_shootButton.Clicked += OnShootClick;
 
     protected override void OnFrame() => m_clip.Sample(m_clip.Seconds * m_pecentage);
+
+    void OnPan(PanGesture pan)
+    {
+        if (!m_isGoodShoot)
+            m_pecentage = Math.Clamp(m_pecentage - pan.Delta.X * Screen.UnitsPerPixel / k_panLength, 0, 1);
+    }
 
     void OnShootClick()
     {
