@@ -15,8 +15,12 @@ public sealed class UICountDown : Component
         var node = parent.PixelGroup("CountDown");
         var pill = node.Card(Palette.White).Rounded().Sized(230, 110);
         pill.Picture(Icons.Clock).Height(76).At(-58, 0);
-        return node.Add(
-            new UICountDown { m_label = pill.Text("", 62).Sized(110, 90).At(40, 0), m_defaultTime = seconds, m_audioSource = Sounds.Tick });
+        return node.Add(new UICountDown
+        {
+            m_label = pill.Text("", 62).Sized(110, 90).At(40, 0),
+            m_defaultTime = seconds,
+            m_audioSource = Sounds.Tick,
+        });
     }
 
     public void StartCountDown()

@@ -32,8 +32,12 @@ public sealed class UIInfoToast : Component
             return new Info(bubble, bubble.Words(term, 40).Filling(k_margin, 10, k_margin, 10));
         }
 
-        return node.Add(
-            new UIInfoToast { m_leftStartInfo = Variant(-1), m_rightStartInfo = Variant(1), m_canvas = node.Add<SortingGroup>() });
+        return node.Add(new UIInfoToast
+        {
+            m_leftStartInfo = Variant(-1),
+            m_rightStartInfo = Variant(1),
+            m_canvas = node.Add<SortingGroup>(),
+        });
     }
 
     /// <summary>Does nothing while it is still up.</summary>
