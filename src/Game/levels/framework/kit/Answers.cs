@@ -82,7 +82,9 @@ public static class Answers
     /// <summary>Acts after so many game seconds. Until then the thing counts as tweening.</summary>
     public static Tween Later(this IPlaced thing, float seconds, Action action) => thing.Animate(seconds, _ => { }).Then(action);
 
-    /// <summary>A speech bubble beside the thing. It takes the last one's place, and goes by itself or at the right mark.</summary>
+    /// <summary>
+    /// A speech bubble beside the thing. It takes the last one's place, and goes by itself or at the right mark.
+    /// </summary>
     /// <param name="degrees">Turns it, for a phone that is not upright.</param>
     public static void Says(this IPlaced thing, string term, float seconds = 3.5f, float degrees = 0) =>
         Remark.OnStage.Say(thing.WorldBox, term, seconds, degrees);
