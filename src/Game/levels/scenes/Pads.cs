@@ -68,6 +68,7 @@ public static class Pads
             var tray = stage.Group("Pad").Ordered(k_order);
             tray.Patch(Palette.Sand).StandingAt(0, 0).Sized(Stage.Width, height).Solid();
             tray.Stroke(new(-Stage.Width / 2, height), new(Stage.Width / 2, height));
+            stage.ClearAtWin(tray, height);
             return tray;
         }
     }

@@ -34,5 +34,15 @@ public sealed class Stage : Component
     /// <summary>Changes the picture when the right mark shows.</summary>
     public void WhenRight(Action action) => Node.Add(new MarkListener { m_onRight = action });
 
+    /// <summary>Acts as the win panel comes up and game time stops.</summary>
+    public void WhenWon(Action action) => this.When(() => NoggleGameManager.Instance.m_isWon, action);
+
+    /// <summary>Takes away the keys that lie on a tray as the win panel's buttons take their place.</summary>
+    public void ClearAtWin(Node tray, float height) => WhenWon(() =>
+    {
+        foreach (var key in tray.GetAllBelow<Button>().Where(key => key.Position.Y < height))
+            key.Faded(0);
+    });
+
     public void WhenWrong(Action action) => Node.Add(new MarkListener { m_onWrong = action });
 }

@@ -35,6 +35,8 @@ public static class NumberTrays
 
             var minus = Key(Palette.White, -245).WithIcon(Icons.Minus);
             var plus = Key(Palette.White, 175).WithIcon(Icons.Plus);
+            var display = Display(tray).Sized(220, 122).At(-35, -4);
+            stage.WhenWon(() => display.Faded(0));
             return tray.Add(new SimpleNumberInput
             {
                 m_range = (0, max),
@@ -44,7 +46,7 @@ public static class NumberTrays
                 m_buttonSubmit = Key(Palette.Green, 405, 210).WithWords("Number_Submit"),
                 m_buttonMinusFoucsImage = KeyFocus.Around(minus),
                 m_buttonPlusFocusImage = KeyFocus.Around(plus),
-                m_valueLabel = Display(tray).Sized(220, 122).At(-35, -4).Text("0", 80).Filling(12),
+                m_valueLabel = display.Text("0", 80).Filling(12),
             });
         }
 
@@ -71,6 +73,7 @@ public static class NumberTrays
         var fill = color ?? Palette.Skin;
         tray.Patch(Palette.Ink).Filling().Solid();
         tray.Patch(fill).Filling(0, 0, 0, Pieces.OutlineWidth);
+        stage.ClearAtWin(tray, height);
         return tray;
     }
 
