@@ -70,10 +70,10 @@ public sealed class DropLevelTests : IDisposable
 
         var grey = player.Find("grey cloud");
         player.Drag(grey, level.m_bottomItem.Position - Vector2.UnitY);
-        player.DragBy(level.m_topItem, new Vector2(0, 0.3f));
+        player.Drag(level.m_topItem, level.m_bottomItem);
         AssertWon(false);
 
-        player.DragBy(grey, new Vector2(0, -4));
+        player.DragBy(grey, new Vector2(0, 4));
         AssertWon(true);
     }
 

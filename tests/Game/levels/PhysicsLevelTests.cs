@@ -18,7 +18,7 @@ public sealed class PhysicsLevelTests
         if (crash == "car into the kerb")
             player.Hold(DeskKey.S, 0.6f);
         else if (crash == "scooter into a parked car")
-            player.DragBy(level.m_moto, new Vector2(2, 0), seconds: 0.2f);
+            player.DragBy(level.m_moto, new Vector2(-2, 0), seconds: 0.2f);
         else
             player.Stroke(0.2f, player.Aim(level.m_moto), new(1, 3.75f), new(-4, 3.75f));
 

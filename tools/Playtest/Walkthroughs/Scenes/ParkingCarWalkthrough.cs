@@ -13,7 +13,7 @@ public sealed class ParkingCarWalkthrough : Walkthrough<GameLevel_ParkingCar>
 
     protected override void Solve(Playtester player, GameLevel_ParkingCar level)
     {
-        player.Stroke(0.7f, player.Aim(level.m_moto), new(1, 5.7f), new(3.2f, 5.7f));
+        player.Drag(level.m_moto, new Vector2(2.9f, 8.15f));
         player.PressUntil("Key W", () => level.m_car.Position.X > -0.9f);
         player.PressUntil("Key W and Key A", () => level.m_car.Node.Angle > -18);
         player.PressUntil("Key W", level.m_targetParkingSpot.IsAllTriggered);

@@ -11,12 +11,14 @@ public sealed class GameLevel_FindFood : NoggleGameLevel
 
     readonly List<Collider> m_cachedCollider2d = [];
 
+    /// <summary>The part of a food that another must touch to lie on it.</summary>
+    public static Box CoreOf(FindFood_Food food) => Box.Around(food.WorldBox.Center, k_coreShare * food.WorldBox.Size);
+
     public bool ShouldWin()
     {
         if (IsPlayerTouchScreen() || m_topItem.Node.SiblingIndex < m_bottomItem.Node.SiblingIndex)
             return false;
-        var bottom = m_bottomItem.WorldBox;
-        Physics.OverlapBox(Box.Around(bottom.Center, k_coreShare * bottom.Size), results: m_cachedCollider2d);
+        Physics.OverlapBox(CoreOf(m_bottomItem), results: m_cachedCollider2d);
         return m_cachedCollider2d.Count <= 2 && m_cachedCollider2d.Contains(m_topItem.m_collider);
     }
 

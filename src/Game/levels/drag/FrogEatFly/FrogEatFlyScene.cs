@@ -17,6 +17,7 @@ public sealed class FrogEatFlyScene : LevelScene
         var fly = stage.Item(Cast.Fly["asleep"]).At(3.05f, 7.5f).Height(1.25f).Draggable().Reacting("surprised");
         var frog = stage.Item(Cast.Frog["sad"]).At(-2.3f, 3.25f).Height(2.4f).Draggable().Reacting("eating")
             .WhenTapped(_ => Sounds.Boing.Play());
+        input.m_onSubmitEvent += hops => frog.Says(Term(hops == 0 ? "None" : "Fewer"));
         stage.WhenRight(() =>
         {
             Sounds.Gulp.Play();

@@ -17,7 +17,18 @@ public sealed class PlaceShapeScene : LevelScene
         var sun = Shape("disc", ColorName.Yellow).At(2.55f, 8.6f)
             .With(new ScaleToTargetWithOneGesture { m_scaleToTarget = 0.5f });
         Shape("triangle", ColorName.Blue).At(-0.85f, 6);
-        Shape("heart", ColorName.Red).At(-2.6f, 8.2f).Turned(40).With(new RotationWithTwoFinger());
+        var upright = stage.Picture(Own("upright")).At(-2.6f, 8.2f).PopsIn();
+        var kite = Shape("heart", ColorName.Red).At(-2.6f, 8.2f).Turned(40).With(new RotationWithTwoFinger());
+        PlaceShape_ShapeTarget eye = Hole(ColorName.Yellow, 0.76f, 2), heart = Hole(ColorName.Red, 0, -1.29f);
+        sun.WhenDropped(() => Refuses(sun, eye, "TooBig"));
+        kite.WhenDropped(() =>
+        {
+            var isNearly = Math.Abs(MathF.IEEERemainder(kite.Node.Angle, 360)) < 25;
+            if (Refuses(kite, heart, isNearly ? "Nearly" : "Crooked"))
+                upright.Show();
+            else if (kite.IsMatch(heart))
+                upright.Hide();
+        });
         stage.WhenRight(() =>
         {
             Sounds.Zap.Play();
@@ -27,11 +38,20 @@ public sealed class PlaceShapeScene : LevelScene
         });
         return new GameLevel_PlaceShape
         {
-            m_targets = [Hole(ColorName.Yellow, 0.76f, 2), Hole(ColorName.Blue, 0, 1.2f), Hole(ColorName.Red, 0, -1.29f)],
+            m_targets = [eye, Hole(ColorName.Blue, 0, 1.2f), heart],
         };
 
         PlaceShape_Shape Shape(string name, ColorName color) =>
             stage.Item(Own(name), new PlaceShape_Shape { m_colorName = color }).Draggable().WhenTapped(_ => Sounds.Knock.Play());
+
+        bool Refuses(PlaceShape_Shape shape, PlaceShape_ShapeTarget hole, string remark)
+        {
+            if (shape.IsMatch(hole) || !shape.Covers(hole.Position))
+                return false;
+
+            robot.Says(Term(shape.IsShapedFor(hole) ? "Closer" : remark));
+            return !shape.IsShapedFor(hole);
+        }
 
         PlaceShape_ShapeTarget Hole(ColorName color, float x, float y) =>
             robot.Point(x, y).Add(new PlaceShape_ShapeTarget { m_colorName = color });

@@ -3,7 +3,7 @@ namespace Morlo.NoggleNS;
 /// <summary>The stage's one passing speech bubble. Scenes reach it through <see cref="Answers.Says"/>.</summary>
 public sealed class Remark : Component
 {
-    const float k_fontSize = 0.38f, k_mostWidth = 4.4f, k_tailLength = 0.3f, k_edge = 0.12f;
+    const float k_fontSize = 0.38f, k_mostWidth = 5.4f, k_tailLength = 0.3f, k_edge = 0.12f;
     static readonly Vector2 s_padding = new(0.6f, 0.4f);
 
     Node? m_bubble;

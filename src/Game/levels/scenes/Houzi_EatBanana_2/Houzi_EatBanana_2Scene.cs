@@ -37,7 +37,10 @@ public sealed class Houzi_EatBanana_2Scene : HouziScene
         // The letters' tops are a little below the top of their line.
         var plank = new CapsuleCollider { Layer = k_groundLayer, Offset = new Vector2(0, -0.12f), CatchesTouches = false };
         stage.Zone(1, 1).Named("Plank").At(0, 11).With(plank).With(new LevelTitleCollider());
-        stage.Hud.m_levelTitle.WhenTapped(_ => Sounds.Knock.Play()).WithInput(input =>
+
+        // A board behind the letters keeps them readable over posts and cliffs.
+        var board = stage.Hud.m_levelTitle.Card(Palette.Cream).Rounded(20).Filling(-24, -14, -24, -2).Ordered(-1).Hidden();
+        stage.Hud.m_levelTitle.WhenPickedUp(() => board.Show()).WhenTapped(_ => Sounds.Knock.Play()).WithInput(input =>
         {
             input.m_viewBoundsRectTransform = stage.Zone(Stage.Width - 1, 9).StandingAt(0, 2.2f);
             input.m_onLevelItemDragBeginEvent += (_, _) => plank.Enabled = false;

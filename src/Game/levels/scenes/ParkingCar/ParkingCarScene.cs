@@ -19,7 +19,6 @@ public sealed class ParkingCarScene : LevelScene
         var bay = Bay(stage).At(0.95f, k_bayRow);
         Car(stage, "estate", Palette.Blue).At(-2.85f, k_bayRow).Turned(180);
         Car(stage, "surf", Palette.Green).At(-0.98f, k_bayRow + 0.05f).Turned(2);
-        Car(stage, "plain", Palette.Purple).At(2.9f, k_bayRow).Turned(179);
         Scooter(stage, Palette.Blue).At(3.3f, 3.65f);
 
         var spring = stage.Point(0, 0).Hidden();
@@ -43,6 +42,10 @@ public sealed class ParkingCarScene : LevelScene
         });
         car.With(new ParkingCar_CarController { m_input = ParkingCar_Input.Build(stage), m_car = car });
 
+        var bump = stage.Picture(Own("bump")).PopsIn();
+        scooter.With(new ContactListener(ShowBump));
+        ours.With(new ContactListener(ShowBump));
+
         stage.WhenWrong(() =>
         {
             Sounds.Crash.Play();
@@ -57,6 +60,12 @@ public sealed class ParkingCarScene : LevelScene
             car.TurnTo(180 * MathF.Round(car.Node.Angle / 180), 0.4f);
         });
         return new GameLevel_ParkingCar { m_moto = moto, m_car = car, m_targetParkingSpot = bay };
+
+        void ShowBump(Contact contact)
+        {
+            if (!bump.Node.IsActive)
+                bump.At(contact.Point).Show();
+        }
     }
 
     static ParkingCar_ParkingSpot Bay(Stage stage)

@@ -2,6 +2,8 @@ namespace Morlo.NoggleNS;
 
 public sealed class FindDuckScene : LevelScene
 {
+    const float k_legShare = 0.26f;
+
     protected override NoggleGameLevel Compose(Stage stage)
     {
         stage.Backdrop(Places.Farm);
@@ -24,7 +26,13 @@ public sealed class FindDuckScene : LevelScene
         });
         return new GameLevel_FindDuck();
 
-        NQ_LevelItem Sheep(float x, float y, float height) => stage.Item(Cast.Sheep).StandingAt(x, y).Height(height)
-            .Draggable().Ticklish().Reacting("surprised", wrong: null);
+        // Only the wool catches fingers, so that a tap between the legs reaches whoever stands there.
+        NQ_LevelItem Sheep(float x, float y, float height)
+        {
+            var legs = k_legShare * height;
+            var wool = stage.Group("sheep").StandingAt(x, y + legs);
+            var picture = wool.Picture(Cast.Sheep).Height(height).At(0, -legs / 2).Reacting("surprised", wrong: null);
+            return wool.Sized(picture.Node.Size.X, height - legs).AsItem().Draggable().Ticklish();
+        }
     }
 }

@@ -21,6 +21,8 @@ public sealed class RateTheGameScene : LevelScene
         }
 
         var sun = Choice(stars.Picture(Cast.Sun).At(2.4f, 8.8f).Height(2.1f), "cool", "happy");
+        sun.WhenPulled(() => sun.Says(Term("Hot")));
+        sun.Changed += _ => Remark.OnStage.Hush();
         stage.WhenRight(() => sun.Punch(0.3f, 0.7f));
 
         var dialog = stage.Card(Palette.Cream).Named("Dialog").Sized(7.2f, 3.7f).At(0, 5.2f).Solid().With(new Raycaster());

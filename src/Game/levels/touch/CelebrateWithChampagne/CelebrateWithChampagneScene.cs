@@ -16,7 +16,9 @@ public sealed class CelebrateWithChampagneScene : LevelScene
 
         var daydream = stage.Picture(Cast.ThoughtBubble).At(-2.5f, 7.55f).Flipped();
         daydream.Picture(Own("swish")).At(0.1f, 0.25f).Width(1.9f);
-        daydream.Picture(Own("bottle")).At(0.1f, 0.3f).Height(1.45f).Turned(16);
+        var phone = daydream.Picture(Cast.Phone).At(0.1f, 0.3f).Height(1.55f).Turned(12);
+        phone.Patch(Palette.Sky).Sized(0.6f, 1.06f).At(0, 0.02f);
+        phone.Picture(Own("bottle")).Height(0.95f);
 
         var bottle = stage.Picture(Own("bottle")).StandingAt(0, 0.7f);
         var cork = bottle.Zone(1.2f, 1.3f).At(0, 2.85f).Touchable();
@@ -34,6 +36,11 @@ public sealed class CelebrateWithChampagneScene : LevelScene
             cork.Shake(0.04f, 0.3f);
         });
 
+
+        // The hare talks in his sleep, high enough to leave the cork and the daydream in sight.
+        var mumble = stage.Point(2.55f, 6.5f);
+        champagne.WhenPulled(() => mumble.Says(Term(champagne.m_isShaked ? "Cork" : "Harder")));
+
         stage.WhenRight(() =>
         {
             Sounds.Pop.Play();
@@ -45,6 +52,7 @@ public sealed class CelebrateWithChampagneScene : LevelScene
             m_onShaken = () =>
             {
                 Sounds.Fizz.Play();
+                Remark.OnStage.Hush();
                 daydream.Hide();
                 cork.Swaying(7, 0.25f);
             },

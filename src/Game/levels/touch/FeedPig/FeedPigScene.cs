@@ -16,13 +16,13 @@ public sealed class FeedPigScene : LevelScene
             Gravity = 3,
             Drag = 1,
         });
-        oak.WhenTapped(_ => Rustle(0.05f, leafCount: 2));
         stage.Picture(Own("notice")).StandingAt(2.7f, 0.2f).Words(Term("Sign"), 0.42f).Sized(1.9f, 1.15f).At(0, 0.5f);
         stage.Item(Cast.Pig["sad"]).StandingAt(-2.2f, 1.6f).Height(2.75f).Flipped()
             .Reacting("cheer", "cry").WhenTapped(_ => Sounds.Oink.Play());
         stage.Item(Cast.Mushroom).StandingAt(0.4f, 0.5f).Height(1.2f).Draggable();
         stage.Item(Cast.Bone).At(-2, 0.85f).Width(1.6f).Turned(-12).Draggable();
         var acorn = stage.Item(Own("acorn")).At(-1.1f, 5.2f).Draggable();
+        oak.WhenTapped(_ => Nudge()).WhenPulled(Nudge);
         stage.WhenRight(() => Sounds.Munch.Play());
 
         return new GameLevel_FeedPig
@@ -32,10 +32,17 @@ public sealed class FeedPigScene : LevelScene
             m_onShaken = () =>
             {
                 Sounds.Fall.Play();
+                Remark.OnStage.Hush();
                 acorn.SetLook("fallen");
                 Rustle(0.2f, leafCount: 18);
             },
         };
+
+        void Nudge()
+        {
+            Rustle(0.05f, leafCount: 2);
+            oak.Says(Term("Harder"), seconds: 5);
+        }
 
         void Rustle(float distance, int leafCount)
         {

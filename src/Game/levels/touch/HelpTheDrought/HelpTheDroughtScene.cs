@@ -28,11 +28,16 @@ public sealed class HelpTheDroughtScene : LevelScene
         var cloud = stage.Zone(2, 1.3f).At(0.2f, 7.3f).Named("little cloud").Touchable();
         var puff = cloud.Picture(Own("cloud")).Width(2);
         var growth = cloud.Add(new ScaleToTargetWithOneGesture { m_scaleToTarget = k_growth });
-        cloud.Add<MorloGestureEvent_Tap>().m_onTapEvent += () => Sounds.Drip.Play();
+        cloud.Add<MorloGestureEvent_Tap>().m_onTapEvent += () =>
+        {
+            Sounds.Drip.Play();
+            Remark.OnStage.Hush();
+        };
         growth.m_onScaleCompletedEvent += () =>
         {
             Sounds.Boing.Play();
             puff.SetLook("full");
+            puff.Says(Term("Ticklish"), seconds: float.PositiveInfinity);
             rain.Sized(6.4f, 0.1f).At(0.2f, 6.1f);
         };
         stage.WhenRight(() => puff.SetLook("glad"));

@@ -9,7 +9,7 @@ public sealed class SaveWhichOneScene : LevelScene
         var asleep = stage.Item(Cast.Boy["asleep"]).StandingAt(-1.45f, 0.75f).Turned(4).WhenTapped(_ => Sounds.Snore.Play());
         var awake = stage.Picture(Cast.Boy["cheer"]).StandingAt(-1.5f, 1.6f).PopsIn();
         stage.Picture(Own("quilt")).StandingAt(-1.4f, 0.15f);
-        stage.Item(Cast.Woman["think"]).StandingAt(2.75f, 0.15f).Height(3.9f).Reacting("happy", "worried");
+        var mother = stage.Item(Cast.Woman["think"]).StandingAt(2.75f, 0.15f).Height(3.9f).Reacting("happy", "worried");
         Image[] pets =
         [
             stage.Picture(Cast.Cat["happy"]).StandingAt(-3.1f, 2).Height(1.7f).PopsIn(),
@@ -22,6 +22,14 @@ public sealed class SaveWhichOneScene : LevelScene
         Castaway(Cast.Dog["cry"], x: 2.1f, lean: -7);
         dream.Item(Own("lifebuoy")).At(-0.45f, 1.25f).Draggable();
         var remark = stage.Speech(Term("Mother"), 3, mirrored: true).At(1.75f, 4.85f);
+        stage.Watch(() => Remark.OnStage.Term == null, isQuiet => remark.SetActive(isQuiet && asleep.Node.IsActive));
+        asleep.WhenPulled(() =>
+        {
+            Sounds.Snore.Play();
+            asleep.Shake(0.08f, 0.4f);
+            mother.Says(Term("Harder"));
+        });
+
         var puff = stage.Picture(Cast.Puff).At(1.2f, 7.1f).Height(2.6f).PopsIn();
         puff.Picture(Cast.Shark["sad"]).Width(1.9f);
 

@@ -4,7 +4,8 @@ namespace Morlo.NoggleNS;
 
 public sealed class TwoEyesScene : LevelScene
 {
-    const float k_eyeLine = -1.614f, k_eyeOffset = 0.94f;
+    // The further apart the eyes, the more room there is between them: here it is the whole snout.
+    const float k_eyeLine = -1.25f, k_eyeOffset = 1.44f;
 
     protected override NoggleGameLevel Compose(Stage stage)
     {
@@ -14,10 +15,11 @@ public sealed class TwoEyesScene : LevelScene
         Eye(k_eyeOffset);
         Eye(-k_eyeOffset);
         var dare = stage.Speech(Term("Dare")).At(-2, 8.15f).Turned(90);
-        var ladybird = pig.Picture(Cast.Ladybird["happy"]).At(k_eyeLine - 0.1f, 0).Height(0.7f).Turned(90).PopsIn();
+        var ladybird = pig.Picture(Cast.Ladybird["happy"]).At(k_eyeLine - 0.35f, 0).Height(0.7f).Turned(90).PopsIn();
         var controller = stage.Zone(Stage.Width, Stage.Height).StandingAt(0, 0).Touchable()
             .Add(new TwoEyes_Controller { m_pig = pig });
 
+        stage.When(pig.IsCrossEye, () => dare.Punch(0.15f));
         stage.WhenRight(() =>
         {
             Sounds.Oink.Play();
@@ -33,7 +35,7 @@ public sealed class TwoEyesScene : LevelScene
         void Eye(float y)
         {
             var eye = pig.Point(k_eyeLine, y);
-            eye.Add(new TwoEyes_Eye { m_pig = pig, m_rendererTransform = eye.Picture(Own("pupil")).Node, m_radius = 0.32f });
+            eye.Add(new TwoEyes_Eye { m_pig = pig, m_rendererTransform = eye.Picture(Own("pupil")).Node, m_radius = 0.29f });
         }
     }
 }

@@ -5,7 +5,7 @@ public sealed class WhereIsThePhotoScene : LevelScene
     protected override NoggleGameLevel Compose(Stage stage)
     {
         stage.Backdrop(Own("studio"));
-        stage.Item(Cast.Grandma["happy"]).StandingAt(-2.3f, 3.5f).Height(5).Reacting("surprised", "think");
+        var grandma = stage.Item(Cast.Grandma["happy"]).StandingAt(-2.3f, 3.5f).Height(5).Reacting("surprised", "think");
         stage.Picture(Own("desk")).StandingAt(0, 0).Width(Stage.Width);
         stage.Picture(Own("cushion")).StandingAt(2, 4.3f);
         stage.Item(Cast.Cat["happy"]).StandingAt(2.1f, 4.9f).Height(3)
@@ -16,7 +16,13 @@ public sealed class WhereIsThePhotoScene : LevelScene
         var print = stage.Item(Own("print")).At(2.05f, 2.35f).Turned(-5).Draggable();
         var photo = print.Zone(2.72f, 2.72f).At(-0.04f, 0.34f).With(new Mask()).Faded(0);
         photo.Patch(Palette.Sky).Filling();
-        photo.Picture(Cast.Mouse["happy"]).At(0.05f, -0.2f).Height(3).Turned(-10);
+        var mouse = photo.Picture(Cast.Mouse["happy"]).At(0.05f, -0.2f).Height(3).Turned(-10).PopsIn();
+        var haze = photo.Picture(Own("haze")).Filling();
+        print.WhenPulled(() =>
+        {
+            if (photo.Opacity == 0)
+                grandma.Says(Term("Harder"));
+        });
         var wait = print.Words(Term("Developing"), 0.34f).Sized(2.8f, 0.6f).At(0, -1.45f).Tinted(Palette.FadedInk).Hidden();
         var caption = print.Words(Term("Caption"), 0.4f).Sized(2.8f, 0.6f).At(0, -1.45f).PopsIn();
 
@@ -28,12 +34,15 @@ public sealed class WhereIsThePhotoScene : LevelScene
             {
                 Sounds.Sparkle.Play();
                 print.Punch(0.08f);
+                Remark.OnStage.Hush();
                 wait.Show();
             },
             m_onDeveloped = () =>
             {
                 Sounds.Ding.Play();
                 wait.Hide();
+                mouse.Show();
+                haze.FadeTo(0, 0.3f);
                 caption.Show();
             },
         };
