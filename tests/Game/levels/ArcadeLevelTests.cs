@@ -163,6 +163,23 @@ public sealed class ArcadeLevelTests : IDisposable
         Walkthrough.Of("DollMachine_2").Play(player);
     }
 
+    [Fact]
+    public void AToyLostOverTheChutesRimBouncesBackToItsPlace()
+    {
+        var level = Open<GameLevel_DollMachine_2>();
+        var (gripper, toy) = (level.m_dollMachine.m_gripper, level.m_dollMachine.m_dolls[0]);
+        player.FishFor(level, toy);
+        player.Grab(toy);
+        for (var i = 0; i < 40 && toy.Position.X > -1.4f; i++)
+            player.Carry(toy.Position, 0.1f);
+        Assert.InRange(toy.Position.X, -2.5f, -1.4f);
+        player.LetGo();
+        player.WaitUntil(() => !gripper.m_isGripping);
+        player.Wait(0.5f);
+        Assert.False(toy.m_isDropToCollectEntry);
+        Assert.Equal(toy.m_defaultPosition.X, toy.Position.X, 0.01f);
+    }
+
     void TryAgain(DollMachineLevel level)
     {
         player.WaitUntil(() => level.m_loseTips.Node.IsActive);

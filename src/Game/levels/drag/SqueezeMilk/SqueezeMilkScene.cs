@@ -20,6 +20,7 @@ public sealed class SqueezeMilkScene : LevelScene
         var trough = stage.Picture(Own("trough")).StandingAt(3, 1.1f);
         stage.Picture(Cast.Cat["sad"]).StandingAt(-2.9f, 0.15f).Height(1.8f).Reacting("cheer");
         var pail = stage.Item(Own("pail")).At(0.2f, 1.05f).Draggable().Reacting("full", null);
+        stage.WhenRight(() => pail.MoveTo(new Vector2(-2.15f, 2.2f), Drops.k_snapSeconds));
         return new GameLevel_SqueezeMilk
         {
             m_cattle = cattle,

@@ -39,7 +39,7 @@ public sealed class ChangeCarDirectionScene : RaceScene
         }).WhenTapped(_ => Sounds.Horn.Play());
 
         stage.WhenRight(spray.Hide);
-        return new GameLevel_ChangeCarDirection
+        var level = new GameLevel_ChangeCarDirection
         {
             m_otherCars = [bear, husky],
             m_targetCar = target,
@@ -47,6 +47,19 @@ public sealed class ChangeCarDirectionScene : RaceScene
             m_roadTransform = road,
             m_targetCarMoveBoundsTransform = room,
         };
+        var frost = rug.Group("Frost").PopsIn();
+        foreach (var y in new[] { -2.2f, 0, 2.2f })
+            frost.Picture(Own("frost")).At(0, y);
+        stage.Watch(() => level.IsFinishStuck, isStuck =>
+        {
+            Sounds.Crack.Play();
+            frost.SetActive(isStuck);
+            if (isStuck)
+                penguin.Says(Term("Frozen"));
+            else
+                Remark.OnStage.Hush();
+        });
+        return level;
     }
 
     ChangeCarDirection_Car Plough(Stage stage, Color paint, Picture animal, float speed)

@@ -12,6 +12,10 @@ public sealed class GameLevel_ChangeCarDirection : NoggleGameLevel
 
     bool m_isRight, m_hasFail;
 
+    /// <summary>Dropped short, the finish stays locked until the car has been dragged.</summary>
+    public bool IsFinishStuck =>
+        !IsDecided && m_endingItem.m_isInputDisabled && !m_targetCar.m_isInputDisabled && !m_targetCar.IsDragging();
+
     bool IsDecided => m_isRight || m_hasFail;
 
     protected override IEnumerable<Wait> MainCoroutine()

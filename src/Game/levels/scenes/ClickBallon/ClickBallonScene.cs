@@ -38,8 +38,16 @@ public sealed class ClickBallonScene : LevelScene
             if (passed > 0)
                 Sounds.Ding.Play();
         };
+        var tally = stage.Card(Palette.White).Rounded().Sized(2, 0.85f).At(-0.1f, 3);
+        var count = tally.Text($"0 / {controller.m_pops.Needed}", 0.5f).Filling();
+        stage.Watch(() => controller.m_pops, pops =>
+        {
+            count.Text = $"{pops.Done} / {pops.Needed}";
+            tally.Punch(0.12f);
+        });
         stage.WhenRight(() =>
         {
+            tally.Hide();
             boards[^1].rootGameObject.Hide();
             prize.Show();
         });

@@ -6,6 +6,7 @@ namespace Morlo.NoggleNS.ClickBallonNS;
 public sealed class ClickBallon_Controller : Component
 {
     const int k_running = 0, k_wrong = 1, k_passed = 2;
+    const int k_startPops = 3;
 
     static readonly NQ_ColorName.ColorName[] s_startColors = [Red, Blue, Green, Red, Green];
     static readonly int[] s_redsByPass = [1, 2, 1, 2, 1];
@@ -19,6 +20,9 @@ public sealed class ClickBallon_Controller : Component
 
     /// <summary>With the number of stages that have been passed in this run.</summary>
     public event Action<int>? m_onProgressEvent;
+
+    /// <summary>Right pops so far in the stage on show, and how many pass it.</summary>
+    public (int Done, int Needed) m_pops { get; private set; } = (0, k_startPops);
 
     public bool m_isAllRight { get; private set; }
 
@@ -47,6 +51,7 @@ public sealed class ClickBallon_Controller : Component
             foreach (var other in m_stageContexts)
                 other.rootGameObject.SetActive(other == stage);
             m_stageResult = k_running;
+            m_pops = (0, index == 0 ? k_startPops : s_redsByPass.Sum());
             yield return Wait.For(index == 0 ? Stage_Start_Coroutine(stage.ballons) : Stage_3_Coroutine(stage.ballons));
             if (m_stageResult == k_wrong)
                 yield return Failures.ResetInPlace(0.8f, () => index = 0, locksInput: false);
@@ -64,7 +69,7 @@ public sealed class ClickBallon_Controller : Component
             ballon.SetColor(color);
         ballons.ForEach(static ballon => ballon.Show());
         m_currentClickBallon = null;
-        for (var rightCount = 1; rightCount <= 3; rightCount++)
+        for (var rightCount = 1; rightCount <= k_startPops; rightCount++)
         {
             yield return Wait.Until(() => CheckTap(ballons));
             if (m_stageResult == k_wrong)
@@ -110,7 +115,10 @@ public sealed class ClickBallon_Controller : Component
         tapped.Hide();
         m_onPopEvent?.Invoke(tapped);
         if (isRight)
+        {
+            m_pops = (m_pops.Done + 1, m_pops.Needed);
             Nudge(ballons);
+        }
         else
             m_stageResult = k_wrong;
         return true;

@@ -4,6 +4,9 @@ namespace Morlo.NoggleNS;
 
 public sealed class CookingSteakScene : LevelScene
 {
+    /// <summary>On the gauge: two seconds before the star.</summary>
+    const float k_nearlyDone = 0.5f;
+
     protected override NoggleGameLevel Compose(Stage stage)
     {
         stage.Backdrop(Own("diner"));
@@ -20,6 +23,8 @@ public sealed class CookingSteakScene : LevelScene
         handle.Picture(Own("flip")).At(0.15f, 0.5f);
         var steak = Steak(stage.Point(-0.45f, 3.95f));
 
+        var meat = handle.Zone(2.4f, 1.5f).Touchable();
+        meat.Position = steak.Position;
         var gauge = stage.Picture(Own("gauge")).At(-0.95f, 1.8f).Zone(600 * Stage.Pixel, 0.5f);
         var knob = stage.Picture(Own("knob")).At(2.576f, 1.576f).Touchable();
         var controller = stage.Group("Stove").Add(new CookingSteak_Controller
@@ -35,6 +40,13 @@ public sealed class CookingSteakScene : LevelScene
             m_animator = stage.Group("Toss").Add(Toss(pan, steak)),
         });
 
+        var lion = stage.Point(-2.05f, 8.2f);
+        meat.WhenPulled(() =>
+        {
+            if (steak.Node.IsActive)
+                Advise();
+        });
+        stage.When(() => steak.GetCurrentCookState() > k_nearlyDone, Advise);
         stage.WhenWrong(() => Sounds.Roar.Play());
         stage.WhenRight(() =>
         {
@@ -47,6 +59,13 @@ public sealed class CookingSteakScene : LevelScene
             m_steakItem = stage.Item(Own("steak")).At(2, 6.28f).Draggable(),
             m_controller = controller,
         };
+
+        void Advise()
+        {
+            lion.Says(Term(steak.IsUpperSideDone ? "Knob" : "Flip"));
+            if (steak.IsUpperSideDone)
+                knob.Punch(0.2f, 0.6f);
+        }
     }
 
     /// <summary>Its pivot is the middle of the bowl.</summary>

@@ -13,6 +13,8 @@ public sealed class CookingSteak_Steak : Component
 
     public bool m_isOk => ValueToState(m_frontCookState) == k_wellDone && ValueToState(m_backCookState) == k_wellDone;
 
+    public bool IsUpperSideDone => ValueToState(m_isFrontSide ? m_backCookState : m_frontCookState) == k_wellDone;
+
     public static int ValueToState(float value) => value switch
     {
         <= 0.2f => k_raw,

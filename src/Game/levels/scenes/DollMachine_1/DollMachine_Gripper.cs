@@ -7,6 +7,9 @@ public sealed class DollMachine_Gripper : Component
     const float k_speed = 2;
     const float k_nearEnough = 0.1f, k_steadyDegrees = 16, k_graceSeconds = 0.18f;
 
+    /// <summary>How near to the middle of the chute a doll that slips out would land on its rim, and how high that is.</summary>
+    const float k_rimReach = 1.6f, k_rimHeight = 0.6f;
+
     /// <summary>The carriage, and the end of its rope.</summary>
     public required Node m_moverTransform, m_dropTransform;
     public required Node m_mostLeftTransform, m_mostRightTransform, m_maxDropPositionTransform;
@@ -27,6 +30,9 @@ public sealed class DollMachine_Gripper : Component
 
     /// <summary>The claw has closed on a doll, or has opened again.</summary>
     public event Action<bool>? m_onHoldEvent;
+
+    /// <summary>The weak claw has stopped short, and is about to lose this doll.</summary>
+    public event Action<DollMachine_Doll>? m_onSlipEvent;
 
     public bool m_isGripping { get; private set; }
 
@@ -124,6 +130,8 @@ public sealed class DollMachine_Gripper : Component
             yield return Wait.Frame;
 
         var isHome = Math.Abs(m_moverTransform.Position.X - m_defaultMoverPos.X) <= k_nearEnough;
+        if (!isHome)
+            m_onSlipEvent?.Invoke(doll);
         m_gripperHeadTransform.Halt();
         yield return Wait.Seconds(0.5f);
         if (isHome)
@@ -163,7 +171,16 @@ public sealed class DollMachine_Gripper : Component
     IEnumerable<Wait> ReleaseGripperWithFailCoroutine(DollMachine_Doll doll)
     {
         yield return Wait.For(LetGoCoroutine(doll));
-        yield return FallTo(doll, doll.m_defaultPosition.Y, 0.45f);
+        if (doll.Position.X - m_defaultMoverPos.X > k_rimReach)
+            yield return FallTo(doll, doll.m_defaultPosition.Y, 0.45f);
+        else
+        {
+            // Left standing in the chute's glass, it would look won.
+            yield return FallTo(doll, doll.m_defaultPosition.Y + k_rimHeight, 0.25f).Eased(Ease.InQuad);
+            Sounds.Boing.Play();
+            yield return doll.HopTo(doll.m_defaultPosition, 1, 0.45f);
+        }
+
         Sounds.Squeak.Play();
     }
 

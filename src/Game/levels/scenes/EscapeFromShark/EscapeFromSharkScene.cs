@@ -16,6 +16,12 @@ public sealed class EscapeFromSharkScene : LevelScene
             .Picture(Own("cap")).At(0, 1.4f);
         view.Picture(Own("ship")["hull"]).StandingAt(0.9f, 2.15f);
         var stair = Ladder(view);
+        var captain = stage.Point(-0.2f, 8.2f);
+        stair.WhenHeld(isHeld =>
+        {
+            if (!isHeld && !stair.m_isCanReach)
+                captain.Says(Term("Pull"));
+        });
 
         var swimmer = view.Group("Swimmer").At(-0.9f, k_swimY);
         swimmer.Picture(Cast.Girl["scared"]).Height(2.6f).Swaying(5, 0.8f).Picture(Own("swim-ring")).At(0, -0.42f);

@@ -22,17 +22,22 @@ public sealed class FightMosquitoScene : LevelScene
             m_gameObjectDead = Diner(body, "dizzy").Turned(-25).PopsIn(),
         });
         var daydream = body.Group("Daydream");
-        var bubble = daydream.Picture(Cast.ThoughtBubble).Width(2.4f).Pivoted(0, 0).At(0.45f, 0.6f).PopsIn();
-        bubble.Picture(Cast.Plate).Width(1.6f).At(0.08f, -0.15f);
-        bubble.Picture(Cast.Hand).Height(1.05f).At(0.08f, 0.3f);
+        var bubble = daydream.Group("Bubble").PopsIn();
+        var cloud = bubble.Picture(Cast.ThoughtBubble).Width(2.4f);
+        var dish = cloud.Group("Dish").At(0.08f, 0.15f);
+        dish.Picture(Cast.Plate).Width(1.6f).At(0, -0.3f);
+        dish.Picture(Cast.Hand).Height(1.05f).At(0, 0.15f);
         daydream.Add(new FightMosquito_Daydream
         {
             m_mosquito = mosquito,
             m_bubble = bubble,
+            m_cloud = cloud,
+            m_dish = dish,
             m_hungry = Diner(normal, "calm"),
             m_blissful = Diner(normal, "happy"),
         });
 
+        stage.When(() => !mosquito.m_hasFinger, () => camper.Says(Term("Stay")));
         stage.WhenRight(() =>
         {
             net.MoveBy(0, 0.6f, 0.5f);

@@ -4,7 +4,7 @@ namespace Morlo.NoggleNS.FightMosquitoNS;
 public sealed class FightMosquito_Daydream : Component
 {
     public required FightMosquito_Mosquito m_mosquito;
-    public required Node m_bubble, m_hungry, m_blissful;
+    public required Node m_bubble, m_cloud, m_dish, m_hungry, m_blissful;
 
     protected override void OnLateFrame()
     {
@@ -15,6 +15,12 @@ public sealed class FightMosquito_Daydream : Component
 
         // Towards the middle of the stage, where there is room for it.
         Node.Scale = new Vector2(place.X < 0 ? 1 : -1, 1);
-        Node.Angle = place.Y < 7.4f ? 0 : -70 * Node.Scale.X;
+
+        // Over her head; beside her when the sky runs out; at the very top it hangs by its tail, the dish still upright.
+        var (half, headroom) = (m_cloud.Size.Y / 2, Stage.Height - 0.1f - place.Y);
+        var hangs = headroom < 1.3f;
+        var rise = hangs ? 0.1f - half : Math.Min(0.6f + half, headroom - half);
+        m_bubble.At(rise < 0.4f + half ? 2.3f : 1.65f, rise);
+        m_cloud.Scale = m_dish.Scale = new Vector2(1, hangs ? -1 : 1);
     }
 }

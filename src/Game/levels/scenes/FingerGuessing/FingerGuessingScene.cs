@@ -19,13 +19,23 @@ public sealed class FingerGuessingScene : LevelScene
         var his = board.Text($"{wins}", 1).Sized(1.4f, 1.4f).At(0.72f, -0.3f).Tinted(Palette.Yellow);
         stage.WhenRight(() => mine.Text = "1");
 
+        var voice = stage.Point(1.85f, 8.2f);
         var aiHand = Hand(stage, "robot-hand", 2.2f);
         aiHand.Flipped();
         var playerHand = Hand(stage, "own-hand", -2.2f).Draggable();
         stage.WhenWrong(() =>
         {
             if (aiHand.m_currentHandType != playerHand.m_currentHandType && aiHand.m_currentHandType != HandType.None)
+            {
                 his.Text = $"{++wins}";
+                voice.Says(Term("Copies"));
+            }
+        });
+        aiHand.WhenTapped(_ => voice.Says(Term("Copies")));
+        playerHand.WhenHeld(isHeld =>
+        {
+            if (isHeld && playerHand.m_currentHandType == HandType.None && !playerHand.m_isGoodHand)
+                voice.Says(Term("Pick"));
         });
 
         var input = stage.Node.Add(new FingerGuessing_Input

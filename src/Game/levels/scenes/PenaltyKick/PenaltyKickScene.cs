@@ -21,7 +21,7 @@ public sealed class PenaltyKickScene : LevelScene
         var swing = new Clip(3.6f, loops: true).Turn(aim, (0, 26), (1.8f, -26), (3.6f, 26));
         var animator = aim.Add(new Animator().State("Aim", swing));
         stage.WhenRight(aim.Hide);
-        return new GameLevel_PenaltyKick
+        var level = new GameLevel_PenaltyKick
         {
             m_controller = stage.Group("Controller").Add(new PenaltyKick_Controller
             {
@@ -35,6 +35,26 @@ public sealed class PenaltyKickScene : LevelScene
                 m_shootButton = stage.Button(Palette.Yellow).Sized(2.8f, 1.35f).At(2.4f, 1.1f).WithWords(Term("Shoot")),
             }),
         };
+        var boot = level.m_controller.m_movingShoeTransform;
+        var overhead = dog.Point(0, 2.2f);
+        stage.WhenWrong(() =>
+        {
+            if (!boot.IsActive)
+                return;
+
+            // One mouth: he spits the boot out to take the ball.
+            boot.HopTo(dog.Position + new Vector2(dog.Position.X > 0 ? -1.7f : 1.4f, 0.45f), 0.4f, 0.25f);
+            overhead.Says(Term("Swap"), 2.5f);
+        });
+        var ball = level.m_controller.m_movingBallTransform;
+        stage.WhenRight(() =>
+        {
+            // On into the net: a ball that only just beat him would seem to be in his mouth.
+            var x = ball.Position.X + 0.9f * Math.Sign(ball.Position.X - dog.Position.X);
+            ball.MoveTo(new Vector2(Math.Clamp(x, -2.7f, 2.7f), 8.05f), 0.2f);
+            ball.ScaleTo(0.8f, 0.2f);
+        });
+        return level;
     }
 
     PenaltyKick_Player Kicker(Node girl, Stage stage)

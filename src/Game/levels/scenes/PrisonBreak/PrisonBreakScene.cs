@@ -21,6 +21,7 @@ public sealed class PrisonBreakScene : LevelScene
         });
         var guard = Guard(stage, out var torch);
 
+        var voice = stage.Point(-0.2f, 5.6f);
         var lamp = stage.Group("Lamp").At(-2.1f, Stage.Height);
         var light = lamp.Picture(Own("lamplight")).Pivoted(0.5f, 1).At(0.75f, -1.4f);
         var cord = lamp.Picture(Own("pull-cord")).Pivoted(0.5f, 1).At(-0.55f, -1.2f).Touchable();
@@ -31,7 +32,15 @@ public sealed class PrisonBreakScene : LevelScene
         {
             Sounds.Switch.Play();
             cord.Punch(0.2f);
+            if (dimmer.IsOn && !guard.IsCopVisible())
+                voice.Says(Term("Darker"));
         };
+        cord.Node.Add<MorloGestureEvent_Tap>().m_onTapEvent += () =>
+        {
+            if (dimmer.IsOn)
+                voice.Says(Term("Pull"));
+        };
+        Relights(stage, dimmer, cord);
         var dusk = stage.Patch(Color.Hex(0x2a3cc0).WithAlpha(0.2f)).Sized(Stage.Width, Stage.Height).StandingAt(0, 0).Faded(0);
 
         var dig = stage.Button(Palette.Yellow).Sized(3, 1.35f).At(2.2f, 0.95f).WithWords(Term("Dig"));
@@ -55,6 +64,27 @@ public sealed class PrisonBreakScene : LevelScene
             Sounds.Snore.Play();
         });
         return level;
+    }
+
+    /// <summary>The long arm of the law, which gets to the cord just as the rules turn the lamp back up.</summary>
+    void Relights(Stage stage, PrisonBreak_LightCtrl dimmer, Node cord)
+    {
+        var voice = stage.Point(s_window.X, s_window.Y + 0.6f);
+        var sleeve = stage.Card(Palette.Navy).Rounded(0.15f).Sized(0.3f, 0.5f).Pivoted(1, 0.5f).At(0.9f, 6.9f).Hidden();
+        sleeve.Picture(Cast.Hand).Height(1.1f).Turned(90).Anchored(0, 0.5f).At(-0.3f, 0);
+        stage.WhenWrong(() =>
+        {
+            if (dimmer.Brightness == 1)
+                return;
+            voice.Says(Term("LightsOn"));
+            sleeve.Show();
+            sleeve.ResizeTo(new Vector2(2.7f, 0.5f), 0.95f).Then(() =>
+            {
+                Sounds.Switch.Play();
+                cord.Punch(0.2f);
+                sleeve.ResizeTo(new Vector2(0.3f, 0.5f), 0.25f).Then(sleeve.Hide);
+            });
+        });
     }
 
     PrisonBreak_CopCtrl Guard(Stage stage, out Node torch)

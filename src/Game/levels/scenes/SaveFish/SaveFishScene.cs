@@ -38,7 +38,9 @@ public sealed class SaveFishScene : LevelScene
 
         var tickled = stage.Zone(5.6f, 4.2f).At(-0.5f, 7.8f).Touchable();
         var cloud = tickled.Picture(Own("cloud")).At(0, 0.25f).Reacting("laughing", null);
-        stage.Picture(Own("feather")).At(1.6f, 6.3f).Swaying(10);
+        var feather = stage.Item(Own("feather")).At(2.3f, 5.6f).Turned(-15).Draggable();
+        feather.WhenTapped(_ => AskForTaps()).WhenPickedUp(AskForTaps).WhenDropped(() => Drops.GoHomeQuietly(feather));
+        tickled.WhenPulled(AskForTaps);
         var controller = stage.Group("Controller").Add(new SaveFish_Controller
         {
             m_tank = tank,
@@ -47,6 +49,17 @@ public sealed class SaveFishScene : LevelScene
             m_rainParticleSystem = rain,
         });
         controller.With(new SaveFish_Moods { m_controller = controller, m_cloud = cloud, m_fish = fish });
+        stage.When(() => controller.m_clickDetection.m_clickCount == 0, () =>
+        {
+            if (!controller.m_fishIsSaved)
+                cloud.Says(Term("Faster"));
+        });
         return new GameLevel_SaveFish { m_controller = controller };
+
+        void AskForTaps()
+        {
+            cloud.Shake(0.05f, 0.25f);
+            cloud.Says(Term("Taps"));
+        }
     }
 }

@@ -17,7 +17,8 @@ public sealed class WhackAMoleScene : LevelScene
             [Hole(-2.55f, 4.3f), Hole(2.55f, 4.6f), Hole(0, 2.9f), Hole(-2.3f, 1.2f), Hole(2.4f, 1.4f)];
         foreach (var hole in holes)
             hole.WhenTapped(_ => golfer.Shake(0.06f, 0.3f));
-        return new GameLevel_WhackAMole { m_ctrl = stage.Node.Add(new WhackAMole_Ctrl { m_moleInHoles = holes }) };
+        var chase = stage.Node.Add(new WhackAMole_Ctrl { m_moleInHoles = holes });
+        return new GameLevel_WhackAMole { m_ctrl = chase.With(new MoleTaunt(chase, Term("Taunt"))) };
 
         WhackAMole_MoleInHole Hole(float x, float y)
         {

@@ -13,7 +13,8 @@ public sealed class WhackAMole_2Scene : LevelScene
         stage.Picture(Own("crater")["filled"]).At(-0.3f, 6.1f).Width(2.1f);
 
         WhackAMole_MoleInHole[] holes = [Crater(2.4f, 5.3f), Crater(-2.3f, 3.7f), Crater(2.3f, 2.6f), Crater(-0.7f, 1.2f)];
-        return new GameLevel_WhackAMole_2 { m_ctrl = stage.Node.Add(new WhackAMole_Ctrl_2 { m_moleInHoles = holes }) };
+        var chase = stage.Node.Add(new WhackAMole_Ctrl_2 { m_moleInHoles = holes });
+        return new GameLevel_WhackAMole_2 { m_ctrl = chase.With(new MoleTaunt(chase, Term("Taunt"))) };
 
         WhackAMole_MoleInHole Crater(float x, float y)
         {

@@ -51,6 +51,8 @@ public sealed class SaveKiwiFruitScene : LevelScene
             strand.Sized(float.Lerp(0.3f, 0.1f, bites / GameLevel_SaveKiwiFruit.k_secondsToCrash), 1.3f);
         });
         stage.Watch(() => pressed.m_isDown, isHeld => stone.SlideTo(new Vector2(0, isHeld ? 0.6f : 0.35f), 0.15f));
+        var overMouse = stage.Point(0.9f, 8.2f);
+        stage.When(() => animator.Current() == "Idle", () => overMouse.Says(Term("Again")));
         stage.WhenRight(() =>
         {
             strand.Hide();
