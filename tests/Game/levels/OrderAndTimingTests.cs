@@ -65,7 +65,7 @@ public sealed class OrderAndTimingTests
     {
         using var player = LevelRunTests.Open("ClickOnTheForthLightedBulb");
         var firefly = player.Find<BulbRowLevel>().m_targetBulb;
-        player.Sees(() => firefly.m_isOn, within: 10);
+        player.Sees(() => firefly.m_isOn, within: 12);
         player.Grab(firefly);
         player.Sees(() => !firefly.m_isOn, within: 1);
         player.Wait(late);

@@ -29,6 +29,7 @@ public sealed class TakeExerciseWalkthrough : Walkthrough<GameLevel_TakeExercise
     {
         var (coach, seen) = (gym.m_autoPlayMan, new List<ExerciseMotion>());
         player.Tap(gym.m_startButton);
+        player.WaitUntil(() => coach.m_isInAutoPlay);
         while (coach.m_isInAutoPlay)
         {
             player.WaitUntil(() => coach.m_motion != ExerciseMotion.Standby);

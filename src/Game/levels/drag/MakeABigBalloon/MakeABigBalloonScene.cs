@@ -19,11 +19,12 @@ public sealed class MakeABigBalloonScene : LevelScene
             m_brokenBalloon = tied.Picture(Own("tied")["popped"]).At(0, -1.45f),
             m_mosquitoTargetTransform = tied.Point(2.2f, 0.45f),
         });
+        var boy = Boy(stage);
         var controller = stage.Node.Add(new MakeABigBalloon_Controller
         {
             m_balloon = balloon,
-            m_boy = Boy(stage),
-            m_mosquito = Mosquito(stage),
+            m_boy = boy,
+            m_mosquito = Mosquito(stage, boy, tied),
             m_balloonItem = stage.Item(Own("flat")).At(0.4f, 1.05f).Draggable(),
             m_ropeItem = stage.Item(Own("string")).At(2.7f, 1.05f).Draggable(),
         });
@@ -52,10 +53,22 @@ public sealed class MakeABigBalloonScene : LevelScene
         Clip Pose(string look) => new Clip(0.1f).Switch(balloon, (0, false)).Swap(body, (0, looks[look]));
     }
 
-    static MakeABigBalloon_Mosquito Mosquito(Stage stage)
+    MakeABigBalloon_Mosquito Mosquito(Stage stage, MakeABigBalloon_Boy boy, Node tied)
     {
-        var asleep = stage.Item(Cast.Mosquito["asleep"]).At(3, 8.95f).WhenTapped(_ => Sounds.Snore.Play());
-        var mosquito = stage.Zone(2.8f, 2.6f).At(3, 8.95f).Touchable().Hidden();
+        var asleep = stage.Item(Cast.Mosquito["asleep"]).At(3, 8.95f).Rattling(Sounds.Squeak)
+            .WhenTapped(sitter => sitter.Says(Term("Sitting")));
+
+        // The flight is short, so it gives fair warning, and a finger that waits at its perch hits it all the way.
+        stage.Watch(() => tied.IsActive || boy.m_inBlow && boy.m_ballonRenderer.Picture == boy.m_bigBalloonSprite, isTempted =>
+        {
+            asleep.SetLook(isTempted ? "angry" : "asleep");
+            if (isTempted)
+                asleep.Says(Term("Threat"), 2.5f);
+        });
+        var mosquito = stage.Zone(4, 3.4f).At(3, 8.95f).Touchable().Hidden();
+        stage.When(() => mosquito.IsActive, () => Remark.OnStage.Hush());
+        var ring = mosquito.Ring(2);
+        stage.WhenRight(() => ring.Hide());
         var body = mosquito.Picture(Cast.Mosquito);
         var animator = new Animator()
             .State("Fly", new Clip(0.2f, loops: true).Swap(body, (0, Cast.Mosquito["angry"]))

@@ -29,14 +29,16 @@ public sealed class SplitDurianWithKaratScene : LevelScene
             m_block2BrokenGameObject = blockPlace.Picture(Own("block-broken")["wood"]).At(0, 0.1f).Hidden(),
             m_withKnifeGameObject = grip,
             m_dropTargetTransform = stage.Zone(1.6f, 1).At(k_benchX, k_benchTop + 0.85f),
-            m_knifeDropTargetTransform = stage.Zone(4, 4.4f).At(-1.4f, 6),
+
+            // Over the bench too: a knife brought to the durian is his to take.
+            m_knifeDropTargetTransform = stage.Zone(6.4f, 4.2f).At(-0.2f, 6.1f),
             m_animator = panda.Node.Add(new Animator()
                 .State("Ready", Chop(panda, arm, "ready", "well", 0, 0))
                 .State("Good", Chop(panda, arm, "ready", "well", k_chop, k_chop).Event(0.1f, () => knife.Punch(0.12f)))
                 .State("Bad", Chop(panda, arm, "ouch", "sore", k_chop / 2, 10))
                 .State("CutDurian", Chop(panda, arm, "happy", "well", k_chop - 10, -10))),
         });
-        return new GameLevel_SplitDurianWithKarat
+        var level = new GameLevel_SplitDurianWithKarat
         {
             m_karat = karat,
             m_knifeItem = knife,
@@ -44,6 +46,22 @@ public sealed class SplitDurianWithKaratScene : LevelScene
             m_block1Item = Choppable(stage, Own("block")["brick"], SplitDurianWithKarate_Item.Type.Block1).At(-2.95f, 0.95f),
             m_block2Item = Choppable(stage, Own("block")["wood"], SplitDurianWithKarate_Item.Type.Block2).At(-0.95f, 1.7f),
         };
+        Advise(stage, level);
+        return level;
+    }
+
+    /// <summary>The master says what is in the way.</summary>
+    void Advise(Stage stage, GameLevel_SplitDurianWithKarat level)
+    {
+        var (karat, durian, brow) = (level.m_karat, level.m_durianItem, stage.Point(-1.85f, 7.8f));
+        foreach (var block in new[] { level.m_block1Item, level.m_block2Item })
+            block.WhenDropped(() =>
+            {
+                if (karat.m_currentItem == durian && block.Overlaps(karat.m_dropTargetTransform))
+                    brow.Says(Term("NoRoom"));
+            });
+        stage.When(() => karat.m_animator.Current() == "Bad", () => brow.Says(Term("Ouch"), 4.5f));
+        stage.When(() => karat.m_currentItem == null, () => Remark.OnStage.Hush());
     }
 
     static SplitDurianWithKarate_Item Choppable(Stage stage, Picture picture, SplitDurianWithKarate_Item.Type type) =>

@@ -9,6 +9,9 @@ public sealed class TakeExercise_Controller : Component
     public required TakeExercise_Man m_autoPlayMan, m_player;
     public required ProgressBar m_progressBar;
 
+    /// <summary>Time for the eye to get from the button to the coach.</summary>
+    public float m_leadInSeconds;
+
     bool m_startButtonIsClicked;
 
     public bool m_isCompleted { get; private set; }
@@ -27,6 +30,7 @@ public sealed class TakeExercise_Controller : Component
             yield return Wait.Until(() => m_startButtonIsClicked);
             var motions = TakeExercise_Exercise.CreateMotion();
             m_startButton.Hide();
+            yield return Wait.Seconds(m_leadInSeconds);
             m_autoPlayMan.AudoPlay(motions);
             yield return Wait.While(() => m_autoPlayMan.m_isInAutoPlay);
 

@@ -2,6 +2,9 @@ namespace Morlo.NoggleNS;
 
 public sealed class CopyPigScene : LevelScene
 {
+    /// <summary>A press that got this far was meant as a hold.</summary>
+    const float k_earnestShare = 0.25f;
+
     protected override NoggleGameLevel Compose(Stage stage)
     {
         // Behind the button, which comes out from behind everything else.
@@ -31,9 +34,18 @@ public sealed class CopyPigScene : LevelScene
         var holder = stage.Point(0, 6.75f).Hidden();
         var clicks = new ButtonPressedState();
         holder.Button(Palette.White).Sized(3.2f, 1.15f).WithWords(Term("Copy"), Own("copy")).With(clicks);
-        stage.Watch(
-            () => pig.m_isInputDisabled ? 1 : pressed.m_pressedTime / GameLevel_CopyPig.k_holdSeconds,
-            share => selection.FillAmount = share);
+        stage.Watch(() => pig.m_isInputDisabled ? 1 : pressed.m_pressedTime / GameLevel_CopyPig.k_holdSeconds, share =>
+        {
+            selection.KillTweens();
+            if (share == 0 && selection.FillAmount > k_earnestShare && !pig.IsDragging())
+            {
+                selection.FillTo(0, 1).After(1.5f);
+                pig.Says(Term("Longer"));
+            }
+            else
+                selection.FillAmount = share;
+        });
+        stage.When(() => holder.IsActive, () => Remark.OnStage.Hush());
         stage.When(() => copy.Node.IsActive, () =>
         {
             Sounds.Oink.Play();

@@ -19,6 +19,7 @@ public sealed class MakeCardDisappearScene : LevelScene
         ];
         var fox = dealer.Picture(Cast.Fox["sly"]).StandingAt(0.1f, 0).Height(2.85f).Reacting("dizzy", "happy");
         stage.Picture(Own("card-table")).StandingAt(0, 0);
+        var jam = stage.Picture(Own("jam")).At(-0.95f, 0.85f);
         var hearts = HeartBar.Build(stage, 3).At(-2.85f, 8.2f);
 
         var input = stage.Zone(Stage.Width, 7.4f).StandingAt(0, 0).Touchable().Add<MakeCardDisappear_BoardInput>();
@@ -26,13 +27,7 @@ public sealed class MakeCardDisappearScene : LevelScene
         var cards = stage.Group("Cards");
         var sponge = stage.Picture(Cast.Sponge).At(2.5f, 0.85f).Height(1.1f).Turned(6)
             .With(new MakeCardDisappear_Sponge { m_boardInput = input });
-        var suds = sponge.Picture(Own("suds")).At(0, 0.3f).PopsIn();
-        input.m_onRubEvent += () =>
-        {
-            (input.IsSwipeMode ? Sounds.Sparkle : Sounds.Squeak).Play();
-            fox.SetLook(input.IsSwipeMode ? "surprised" : "worried");
-            suds.Node.SetActive(input.IsSwipeMode);
-        };
+        ShowScrubbing(stage, input, fox, jam, suds: sponge.Picture(Own("suds")).At(0, 0.3f).Scaled(0));
         stage.WhenRight(() =>
         {
             dealer.Ordered(1).HopTo(new Vector2(-2.1f, 3.2f), 1.2f, 0.5f);
@@ -55,6 +50,36 @@ public sealed class MakeCardDisappearScene : LevelScene
             m_boardInput = input,
         });
         return new GameLevel_MakeCardDisappear { m_controller = input.m_controller };
+    }
+
+    /// <summary>Stuck cards wobble; each stroke adds lather and fades the jam; Fox gloats over a rub given up.</summary>
+    void ShowScrubbing(Stage stage, MakeCardDisappear_BoardInput input, Image fox, Image jam, Image suds)
+    {
+        input.m_onRubEvent += () =>
+        {
+            (input.IsSwipeMode ? Sounds.Sparkle : Sounds.Squeak).Play();
+            fox.SetLook(input.IsSwipeMode ? "surprised" : "worried");
+            if (input.IsSwipeMode)
+                fox.Says(Term("Loose"), 2);
+        };
+        stage.Watch(() => input.RubProgress, progress =>
+        {
+            jam.KillTweens();
+            jam.FadeTo(1 - progress, progress > 0 ? 0.15f : 1.5f);
+            suds.ScaleTo(MathF.Sqrt(progress), 0.15f);
+        });
+
+        // On the stage's timer, since a card that is tweening takes no touches.
+        stage.Watch(() => input.RubbedCard?.m_viewRootGameObjectTransform, view =>
+        {
+            if (view != null)
+                stage.Animate(0.4f, share => view.Angle = 12 * (1 - share) * MathF.Sin(2 * MathF.Tau * share));
+        });
+        stage.When(() => input.PanPoint == null && !input.IsSwipeMode, () =>
+        {
+            fox.SetLook("sly");
+            fox.Says(Term("Stuck"), 4.5f);
+        });
     }
 
     Node Front(IPlaced parent, Picture face)

@@ -19,6 +19,12 @@ public sealed class MakeCardDisappear_BoardInput : GestureListener
 
     public bool IsSwipeMode => m_swipeCount >= k_rubsNeeded;
 
+    /// <summary>From 0 to 1. A rub that is broken off counts for nothing.</summary>
+    public float RubProgress => IsSwipeMode || PanPoint != null ? (float)m_swipeCount / k_rubsNeeded : 0;
+
+    /// <summary>The card that is being rubbed and will not come off yet.</summary>
+    public MakeCardDisappear_Card? RubbedCard => !IsSwipeMode && PanPoint is { } point ? GetCardFromPoint(point) : null;
+
     /// <summary>Where a finger is being drawn across the board, if one is.</summary>
     public Vector2? PanPoint =>
         Listening<PanGesture>() is { State: GestureState.Began or GestureState.Executing } pan ? pan.WorldFocus : null;

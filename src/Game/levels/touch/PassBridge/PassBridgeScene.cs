@@ -5,7 +5,7 @@ namespace Morlo.NoggleNS;
 
 public sealed class PassBridgeScene : LevelScene
 {
-    const float k_road = 4.5f;
+    const float k_road = 4.5f, k_approachPace = 0.2f;
 
     protected override NoggleGameLevel Compose(Stage stage)
     {
@@ -31,21 +31,31 @@ public sealed class PassBridgeScene : LevelScene
         var rabbit = walker.Picture(Cast.Rabbit["happy"]).Height(2.2f).Reacting("cheer");
         var hop = new Clip(0.35f, loops: true).Move(rabbit, (0, 0, 0), (0.17f, 0, 0.35f), (0.35f, 0, 0));
 
-        // Slowly up to the edge, for as long as the brakes work.
+        // It stands until the brakes work, and creeps up to the edge for as long as they do. Only the crash is at full pace.
+        var animator = truck.Add<Animator>();
         var drive = new Clip(k_driveSeconds).Eased(Ease.Linear)
-            .Move(truck, (0, 0, 0), (k_lastStop, 1.4f, 0), (2.1f, 4.1f, 0),
+            .Value(pace => animator.Speed = pace, (0, k_approachPace), (k_lastStop, k_approachPace), (k_lastStop + 0.1f, 1))
+            .Move(truck, (0, 0, 0), (k_firstStop, 0, 0), (k_lastStop, 1.4f, 0), (2.1f, 4.1f, 0),
                 (2.25f, 4.1f, -0.4f), (2.55f, 4, -4.6f), (2.9f, 4, -4.1f))
             .Turn(truck, (0, 0), (2.1f, 0), (2.55f, -20), (2.9f, -6))
             .Swap(bridge, (0, Own("bridge")), (2.1f, Own("bridge")["broken"]))
             .Swap(driver, (0, Cast.Rabbit), (k_lastStop, Cast.Rabbit["surprised"]), (2.55f, Cast.Rabbit["dizzy"]))
-            .Event(0, () => Sounds.Engine.Play())
+            .Event(k_firstStop, () => Sounds.Engine.Play())
             .Event(2.1f, () => Sounds.Crack.Play())
             .Event(2.5f, () => Sounds.Splash.Play());
+
+        truck.WhenPulled(() =>
+        {
+            if (driver.Node.IsActive)
+                driver.Says(Term(animator.Enabled ? "StopFirst" : "TapMe"));
+        });
+        walker.WhenPulled(() => walker.Says(Term("TapMe")));
+        stage.Watch(() => (animator.Enabled, driver.Node.IsActive), _ => Remark.OnStage.Hush());
         return new GameLevel_PassBridge
         {
             m_controller = land.Add(new PassBridge_Controller
             {
-                m_animator = truck.Add<Animator>().State("Parked").State(k_drive, drive),
+                m_animator = animator.State("Parked").State(k_drive, drive),
                 m_truck = truck.Add(new PassBridge_Truck
                 {
                     m_truckTransform = truck,
