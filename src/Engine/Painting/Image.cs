@@ -5,22 +5,18 @@ namespace Quovanel.Engine;
 /// <summary>A picture stretched over its node's rectangle, in the world or in the interface alike.</summary>
 public sealed class Image : Visual
 {
-    const int SettlingPaints = 3;
-
     [Lasting]
     static readonly SKPaint Blend = new();
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    SKSizeI lastSize;
-    int paintsAtSize = SettlingPaints;
+    Settling<(SKPointI, SKPointI, Color)> pose;
+    Settling<SKSizeI> extent;
     SKColorFilter? tint;
     Color tintColor = Color.White;
 
     public Picture? Picture { get; set => Change(ref field, value); }
 
-    /// <summary>
-    /// Above zero, a border this wide keeps its shape and only the middle stretches; one picture unit is one local unit.
-    /// </summary>
+    /// <summary>Above zero, a border so many units wide keeps its shape and only the middle stretches.</summary>
     public float Slice { get; set => Change(ref field, value); }
 
     /// <summary>Changes to another look of the same drawing.</summary>
@@ -33,39 +29,34 @@ public sealed class Image : Visual
         var frame = Frame;
         if (Picture is not { } picture || canvas.QuickReject(frame))
             return;
-        var paint = PaintFor(opacity * Color.A);
+        opacity *= Color.A;
         if (Slice > 0)
-        {
-            PaintSliced(canvas, picture, frame, paint);
-            return;
-        }
-
-        var m = canvas.TotalMatrix;
-        var size = new SKSizeI(
-            (int)MathF.Round(frame.Width * float.Hypot(m.ScaleX, m.SkewY)),
-            (int)MathF.Round(frame.Height * float.Hypot(m.SkewX, m.ScaleY)));
-        if (size.Width <= 0 || size.Height <= 0)
-            return;
-        if (BitmapFor(picture, size) is not { } bitmap)
-            picture.Draw(canvas, frame, paint);
-        else if (m.SkewX != 0 || m.SkewY != 0)
-            canvas.DrawImage(bitmap, frame, Smooth, paint);
+            PaintSliced(canvas, picture, frame, PaintFor(opacity));
         else
-        {
-            // Upright, it is copied pixel for pixel, which is both the sharpest and the fastest.
-            var corner = m.MapPoint(frame.Left, frame.Top);
-            canvas.SetMatrix(SKMatrix.CreateScaleTranslation(
-                MathF.Sign(m.ScaleX), MathF.Sign(m.ScaleY), MathF.Round(corner.X), MathF.Round(corner.Y)));
-            canvas.DrawImage(bitmap, 0, 0, SKSamplingOptions.Default, paint);
-        }
+            PaintWhole(canvas, picture, frame, opacity);
     }
 
-    // While it grows or shrinks it is drawn from its outlines: a bitmap of each passing size would be wasted.
-    SKImage? BitmapFor(Picture picture, SKSizeI size)
+    // The fastest way that fits: at rest, or only moving, it is copied pixel for pixel; while it turns or changes tint an
+    // upright bitmap is resampled; while it grows or shrinks it is drawn from its outlines.
+    void PaintWhole(SKCanvas canvas, Picture picture, SKRect frame, float opacity)
     {
-        paintsAtSize = lastSize.IsEmpty || size == lastSize ? Math.Min(paintsAtSize + 1, SettlingPaints) : 0;
-        lastSize = size;
-        return Bitmaps.Find(picture, size) ?? (paintsAtSize == SettlingPaints ? Bitmaps.Render(picture, size) : null);
+        var m = canvas.TotalMatrix;
+        var across = new SKPoint(m.ScaleX * frame.Width, m.SkewY * frame.Width);
+        var down = new SKPoint(m.SkewX * frame.Height, m.ScaleY * frame.Height);
+        var exact = new Imprint(picture, SKPointI.Round(across), SKPointI.Round(down), Color.WithAlpha(1));
+        var size = new SKSizeI((int)MathF.Round(across.Length), (int)MathF.Round(down.Length));
+        var (isPosed, isSized) = (pose.IsAtRest((exact.Across, exact.Down, exact.Tint)), extent.IsAtRest(size));
+        if (Bitmaps.Of(exact, mayRender: isPosed) is { } copy)
+        {
+            var corner = SKPointI.Round(m.MapPoint(frame.Left, frame.Top)) + exact.Extent.Location;
+            (Blend.Color, Blend.ColorFilter) = (Color.White.ToSkia(opacity), null);
+            canvas.ResetMatrix();
+            canvas.DrawImage(copy, corner.X, corner.Y, SKSamplingOptions.Default, Blend);
+        }
+        else if (Bitmaps.Of(new Imprint(picture, size), mayRender: isSized) is { } upright)
+            canvas.DrawImage(upright, frame, Smooth, PaintFor(opacity));
+        else
+            picture.Draw(canvas, frame, PaintFor(opacity));
     }
 
     SKPaint? PaintFor(float opacity)
@@ -88,7 +79,7 @@ public sealed class Image : Visual
     {
         var size = new SKSizeI((int)picture.Size.X, (int)picture.Size.Y);
         var middle = SKRectI.Inflate(SKRectI.Create(size), -(int)Slice, -(int)Slice);
-        if ((Bitmaps.Find(picture, size) ?? Bitmaps.Render(picture, size)) is { } bitmap)
+        if (Bitmaps.Of(new Imprint(picture, size)) is { } bitmap)
             canvas.DrawImageNinePatch(bitmap, middle, frame, SKFilterMode.Linear, paint);
     }
 }

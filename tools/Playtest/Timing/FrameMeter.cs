@@ -19,6 +19,9 @@ public sealed class FrameMeter : IDisposable
         player.Stepper = Step;
     }
 
+    /// <summary>Above 1, frames are skipped, for long runs in which only memory matters.</summary>
+    public int PaintsEvery { get; init; } = 1;
+
     /// <summary>Milliseconds, over the frames that were painted.</summary>
     public double MedianFrame => Percentile(frames, 0.5);
 
@@ -46,7 +49,7 @@ public sealed class FrameMeter : IDisposable
         phone.Step();
         BytesAllocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         updates.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        if (!phone.Runtime.NeedsPaint)
+        if (!phone.Runtime.NeedsPaint || Clock.Frame % PaintsEvery != 0)
             return;
         phone.PaintScreen(surface.Canvas);
         frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);

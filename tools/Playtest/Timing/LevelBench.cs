@@ -15,11 +15,7 @@ static class LevelBench
     public static IEnumerable<string> MeasureMemory(IReadOnlyList<string> keys)
     {
         using var player = new Playtester();
-        player.Stepped += () =>
-        {
-            if (Clock.Frame % 15 == 0)
-                player.Look().Dispose();
-        };
+        using var meter = new FrameMeter(player) { PaintsEvery = 15 };
         player.WaitForScene();
         for (var round = 1; round <= 2; round++)
         {

@@ -155,7 +155,7 @@ public sealed class Particles : Visual
         var shape = picture.Size.Y / picture.Size.X;
         var width = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(widestPixels, 4, 512));
         var size = new SKSizeI(width, (int)MathF.Ceiling(width * shape));
-        if ((Bitmaps.Find(picture, size) ?? Bitmaps.Render(picture, size)) is { } bitmap)
+        if (Bitmaps.Of(new Imprint(picture, size)) is { } bitmap)
             canvas.DrawImage(bitmap, SKRect.Create(-0.5f, -shape / 2, 1, shape), Smooth, Brush.Fill(Color.White, alpha));
     }
 
