@@ -21,7 +21,12 @@ public sealed class BlockSunScene : LevelScene
 
         var snow = stage.Zone(Stage.Width, 3).At(0, 8).Add(new Particles
         {
-            Picture = Icons.Sparkle, Burst = 24, Lifetime = (3, 4), Speed = (0.3f, 1.5f), Gravity = 0.6f, Size = (0.25f, 0.5f),
+            Picture = Icons.Sparkle,
+            Burst = 24,
+            Lifetime = (3, 4),
+            Speed = (0.3f, 1.5f),
+            Gravity = 0.6f,
+            Size = (0.25f, 0.5f),
         });
         stage.WhenRight(() =>
         {

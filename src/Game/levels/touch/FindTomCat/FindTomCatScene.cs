@@ -17,7 +17,12 @@ public sealed class FindTomCatScene : LevelScene
         var denial = stage.Speech(Term("Denial"), width: 2.9f).At(0.75f, 1.05f).Turned(180).Ordered(1).PopsIn();
         var leaves = stage.Point(2.4f, 4.5f).Add(new Particles
         {
-            Picture = Own("leaf"), Burst = 10, Lifetime = (0.5f, 0.7f), Spread = 200, Speed = (4, 6), Size = (0.3f, 0.5f),
+            Picture = Own("leaf"),
+            Burst = 10,
+            Lifetime = (0.5f, 0.7f),
+            Spread = 200,
+            Speed = (4, 6),
+            Size = (0.3f, 0.5f),
         });
 
         stage.WhenWrong(() => denial.Show());
