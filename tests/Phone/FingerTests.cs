@@ -62,6 +62,35 @@ public sealed class FingerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 480, -48, 960)]
+    [InlineData(539, 480, 1128, 960)]
+    [InlineData(270, 0, 540, 1968)]
+    [InlineData(270, 959, 540, -48)]
+    public void ADragToTheLastPixelSlipsOverTheEdgeWithoutAJump(float x, float y, float fingerX, float fingerY)
+    {
+        var (middle, last) = (new Vector2(270, 480), new Vector2(x, y));
+        Phone.MouseMove(middle);
+        Phone.MouseDown(MouseButton.Left);
+        rig.Pass();
+        for (var point = middle; point != last;)
+        {
+            var before = Phone.Fingers.Single();
+            Phone.MouseMove(point = point.Towards(last, 1));
+            Phone.Step();
+            AssertNear(before, Phone.Fingers.Single(), within: Vector2.Distance(point, last) > 16 ? 2.1f : 14);
+        }
+
+        AssertNear(new(fingerX, fingerY), Phone.Fingers.Single());
+    }
+
+    [Fact]
+    public void AClickThatWobblesByTheEdgeDoesNotSlip()
+    {
+        rig.Drag(new(14, 500), new(4, 500));
+        AssertNear(new(4, 500), rig.Seen.Touches[^1].Pixel);
+    }
+
+    [Theory]
     [InlineData(MouseButton.Right, false)]
     [InlineData(MouseButton.Left, true)]
     public void FingersStayDownUntilTheirDotsAreClicked(MouseButton button, bool withCtrl)

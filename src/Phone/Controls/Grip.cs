@@ -12,6 +12,12 @@ sealed class Grip
     /// <summary>A fingertip can hang this far over the edge: enough to push a thing by its middle off the screen.</summary>
     const float Overhang = 48;
 
+    /// <summary>
+    /// The pointer may be unable to leave the glass, so a dragged finger starts to slip this far inside the edge, and has its
+    /// whole overhang after <see cref="Slope"/> pixels more: short of the last pixel of even a small window.
+    /// </summary>
+    const float Brink = 30, Slope = 24;
+
     readonly WindowLayout layout;
     readonly Ending ending;
     readonly (Finger Finger, Vector2 Start)[] fingers;
@@ -41,9 +47,8 @@ sealed class Grip
             return;
 
         // A finger that stays down must stay where its dot can be clicked.
-        var reach = layout.Glass.Grown(ending == Ending.Lift ? Overhang : 0);
         foreach (var (finger, start) in fingers)
-            finger.MoveTo(reach.Clamp(start + travel));
+            finger.MoveTo(ending == Ending.Lift ? Slipped(start, start + travel) : layout.Glass.Clamp(start + travel));
     }
 
     public void Cancel()
@@ -61,5 +66,18 @@ sealed class Grip
             else
                 finger.Rest();
         }
+    }
+
+    Vector2 Slipped(Vector2 start, Vector2 pixel) =>
+        new(Slipped(start.X, pixel.X, layout.Glass.Width), Slipped(start.Y, pixel.Y, layout.Glass.Height));
+
+    static float Slipped(float start, float place, float length)
+    {
+        if (place > length / 2)
+            return length - Slipped(length - start, length - place, length);
+
+        // A finger that landed by the edge may still wobble there.
+        float share = Math.Clamp((MathF.Min(Brink, start - Wobble) - place) / Slope, 0, 1);
+        return float.Lerp(MathF.Max(place, -Overhang), -Overhang, share * share);
     }
 }

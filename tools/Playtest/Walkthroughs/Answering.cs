@@ -10,12 +10,8 @@ public static class Answering
         /// <summary>The first level item that carries a tag.</summary>
         public NQ_LevelItem Tagged(string tag) => player.Find<NQ_LevelItem>(item => item.HasTag(tag));
 
-        /// <summary>Takes a thing by its right-hand side, so that most of it is gone at the left edge.</summary>
-        public void PushOffScreen(IPlaced thing)
-        {
-            var grip = thing.WorldBox.PointAt(0.8f, 0.5f);
-            player.Stroke(0.6f, grip, grip with { X = -4 });
-        }
+        /// <summary>Takes a thing by its middle to the left edge, with the pointer still on the glass.</summary>
+        public void PushOffScreen(IPlaced thing) => player.Drag(thing, thing.Node.Center with { X = -4.07f });
 
         public void Type(Numpad keypad, string digits)
         {
