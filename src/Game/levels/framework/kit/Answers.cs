@@ -35,6 +35,9 @@ public static class Answers
         /// <param name="action">With true when a finger lands and false when the last one lifts.</param>
         public T WhenHeld(Action<bool> action) => thing.With(new FingerListener(action));
 
+        /// <summary>Acts when two fingers try to turn a thing that is touchable.</summary>
+        public T WhenTwisted(Action action) => thing.With(new TwistListener(action));
+
         /// <summary>Springs up at the right mark, to show how the answer comes about.</summary>
         public T ShownWhenRight()
         {
@@ -88,6 +91,13 @@ public static class Answers
     /// <param name="degrees">Turns it, for a phone that is not upright.</param>
     public static void Says(this IPlaced thing, string term, float seconds = 3.5f, float degrees = 0) =>
         Remark.OnStage.Say(thing.WorldBox, term, seconds, degrees);
+
+    /// <summary>The same, under the speaker's face, where a bubble above would hide part of the puzzle.</summary>
+    public static void SaysBelow(this IPlaced thing, string term, float seconds = 3.5f)
+    {
+        var box = thing.WorldBox;
+        Remark.OnStage.Say(new Box(box.PointAt(0, 0.45f), box.Max with { Y = Stage.Height }), term, seconds, degrees: 0);
+    }
 
     /// <summary>Acts when a finger tries to drag the thing, whether or not it can be dragged.</summary>
     public static T WhenPulled<T>(this T thing, Action action) where T : IPlaced
