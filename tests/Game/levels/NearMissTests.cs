@@ -22,11 +22,52 @@ public sealed class NearMissTests
     [InlineData("MovePlane", -2.7f, 2.5f, -0.2f, 1.6f, "TooSmall")]
     [InlineData("MovePlane", 0, 4.7f, 0, 1, "Fly")]
     [InlineData("ClickBiggerShape", -1.65f, 6.8f, 1, 6.8f, "NoPushing")]
+    [InlineData("HitMouse", 2.5f, 8.3f, 0.9f, 6, "StillLight")]
+    [InlineData("FindGreedyBear", -2.4f, 1.4f, 1.4f, 2.9f, "Stuck")]
+    [InlineData("FindGreedyBear", -2.4f, 1.4f, 1.4f, 1.9f, "Closer")]
+    [InlineData("HelpTheBoy", 1.3f, 8.6f, 0.8f, 8, "Rusty")]
+    [InlineData("HelpTheBoy", 1.9f, 6.2f, 1.9f, 4, "Jammed")]
     public void ATemptingDragIsAnswered(string key, float x, float y, float toX, float toY, string remark)
     {
         using var player = LevelRunTests.Open(key);
         player.Stroke(0.4f, new(x, y), new Vector2(toX, toY));
         AssertSaid(player, remark);
+    }
+
+    [Theory]
+    [InlineData("HelpTheBoy", "wheel", "Rusty")]
+    [InlineData("FindMaxCompoundNumber", "8", "Upright")]
+    public void ATemptingTwistIsAnswered(string key, string thing, string remark)
+    {
+        using var player = LevelRunTests.Open(key);
+        player.Twist(player.Find(thing), 4);
+        AssertSaid(player, remark);
+    }
+
+    [Fact]
+    public void NewtonAsksForMoreWhenTheTapsStopTooSoon()
+    {
+        using var player = LevelRunTests.Open("HelpTheBoy");
+        player.TapQuickly(player.Find("wheel"), 5);
+        player.Wait(0.7f);
+        AssertSaid(player, "More");
+    }
+
+    [Fact]
+    public void TheTapsThatLiftTheHiveAndCatchTheBearAreNoMistakes()
+    {
+        using var player = LevelRunTests.Open("FindGreedyBear");
+        var (hive, marks) = (player.Find<GameLevel_FindGreedyBear>().m_bearInHive, 0);
+        hive.Node.Add(new MarkListener { m_onWrong = () => marks++ });
+        player.Tap(hive);
+        Assert.Equal(1, marks);
+
+        player.DragAndKeep(hive.m_honey, new Vector2(3.8f, 1.5f));
+        player.Tap(hive);
+        player.WaitUntil(() => hive.m_hiveIsOpen);
+        player.Tap(hive.m_honey.Position);
+        Assert.True(hive.m_bearisReveal);
+        Assert.Equal(1, marks);
     }
 
     [Fact]

@@ -17,6 +17,8 @@ public sealed class FillTheGridWithRightItemScene : LevelScene
         // From the top row down. The 1 and the 2 of the third row have changed places.
         string[] rows = [".234", "341.", "4.12", "21.3"];
         List<FillTheGridWithRightItem_Item> chocolates = [];
+        foreach (var (place, home) in homes.Index())
+            Pile(stage, home, place + 1, chocolates);
         foreach (var (row, marks) in rows.Index())
             foreach (var (column, mark) in marks.Index().Where(place => place.Item != '.'))
                 Chocolate(mark - '0', grid.CenterOf(new Cell(column, 3 - row)),
@@ -40,6 +42,28 @@ public sealed class FillTheGridWithRightItemScene : LevelScene
             chocolate.At(at).Turned(tilt).Draggable().Text($"{number}", 0.68f).Outlined();
             chocolate.WhenPickedUp(() => chocolate.Turned(0));
             chocolates.Add(chocolate);
+        }
+    }
+
+    /// <summary>Chocolates of a kind go home to the very same spot, so the case shows that there are more underneath.</summary>
+    void Pile(Stage stage, Node home, int number, List<FillTheGridWithRightItem_Item> chocolates)
+    {
+        var under = home.Picture(Own("chocolate")[$"n{number}"]).At(-0.28f, -0.22f).Turned(16).PopsIn();
+        var tag = home.NumberTag("×2", 0.6f).At(0.5f, 0.58f).Ordered(1).PopsIn();
+        var label = tag.Node.GetAllBelow<Label>().First();
+        stage.Watch(CountAtHome, count =>
+        {
+            under.Node.SetActive(count > 1);
+            tag.Node.SetActive(count > 1);
+            label.Text = $"×{count}";
+        });
+
+        int CountAtHome()
+        {
+            var count = 0;
+            foreach (var chocolate in chocolates)
+                count += chocolate.m_number == number && chocolate.PivotDistanceTo(home) < 0.1f ? 1 : 0;
+            return count;
         }
     }
 }

@@ -9,7 +9,7 @@ public sealed class FindMaxCompoundNumberScene : LevelScene
         stage.Backdrop(Places.Space);
         stage.Picture(Own("moonscape")).StandingAt(0, 1.3f);
         stage.Picture(Own("telescope")).StandingAt(-0.2f, 1.55f);
-        stage.Picture(Cast.Owl["worried"]).StandingAt(-2.5f, 1.55f).Height(2.4f).Reacting("happy");
+        var owl = stage.Picture(Cast.Owl["worried"]).StandingAt(-2.5f, 1.55f).Height(2.4f).Reacting("happy");
         stage.Picture(Cast.Earth).At(2.8f, 3.4f).Height(1.5f);
         var panel = stage.Picture(Own("panel")).At(0, 7.95f).Node;
         var (clear, submit) = stage.AnswerKeys(Palette.Purple);
@@ -24,6 +24,12 @@ public sealed class FindMaxCompoundNumberScene : LevelScene
             item.WhenTapped(_ => label.Punch());
             if (number == 0)
                 noughts.Add(item);
+            if (number == 8)
+                item.WhenTwisted(() =>
+                {
+                    label.Shake(0.06f, 0.4f);
+                    owl.SaysBelow(Term("Upright"), seconds: 5);
+                });
         }
 
         var infinity = stage.Picture(Own("infinity")).At(0, 7.85f).PopsIn();

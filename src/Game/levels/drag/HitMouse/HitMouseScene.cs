@@ -35,6 +35,11 @@ public sealed class HitMouseScene : LevelScene
             Gravity = 0.5f,
             Size = (0.4f, 0.7f),
         });
+        sun.WhenDropped(() =>
+        {
+            if (!OffScreenDetection.IsOffScreen(sun))
+                cat.SaysBelow(Term("StillLight"));
+        });
         stage.When(() => place.IsActive, () => Sounds.Squeak.Play());
         stage.WhenRight(() =>
         {

@@ -20,7 +20,9 @@ public sealed class FindDifferenceFlower_Bee : Component
         yield return Wait.Frame;
         var end = target + new Vector2(0, 0.6f);
         var path = new Spline(Position, end + new Vector2(2 * Math.Sign(Position.X - end.X), 1), end);
-        yield return this.Animate(3, t => Position = path.Evaluate(t).Position);
+
+        // At an even pace: slowing down, she would look landed before a tap counts.
+        yield return this.Animate(3, t => Position = path.Evaluate(t).Position).Eased(Ease.Linear);
         m_isReached = true;
     }
 }

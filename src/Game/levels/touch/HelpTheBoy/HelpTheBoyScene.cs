@@ -28,7 +28,7 @@ public sealed class HelpTheBoyScene : LevelScene
             m_appleGameObject = end.Picture(Cast.Apple).Height(1.2f).At(0, -0.35f),
             m_pulleyRendererTransform = wheel,
             m_pulleyTap = wheel.Node.Add<ContinueClickDetection>(),
-            m_autoDropHeightTransform = stage.Point(k_ropeX, 5.6f),
+            m_autoDropHeightTransform = stage.Point(k_ropeX, 5.85f),
             m_dropTargetTransform = stage.Point(k_ropeX, 2.1f),
         });
         stage.Node.Add(new HelpTheBoy_Controller
@@ -46,6 +46,7 @@ public sealed class HelpTheBoyScene : LevelScene
             Sounds.Creak.Play();
             wheel.Shake(0.02f * Math.Min(pulley.m_pulleyTap.m_clickCount + 1, 5), 0.2f);
         };
+        Coach(stage, boy, pulley);
         stage.When(() => pulley.m_ropeIsCut, () => Sounds.Fall.Play());
         stage.WhenWrong(() => Sounds.Knock.Play());
         stage.WhenRight(() =>
@@ -55,6 +56,32 @@ public sealed class HelpTheBoyScene : LevelScene
             end.MoveBy(0, 4, 0.4f);
         });
         return new GameLevel_HelpTheBoy { m_pulley = pulley };
+    }
+
+    /// <summary>He speaks up for as long as the wheel is stuck.</summary>
+    void Coach(Stage stage, Image boy, HelpTheBoy_Pulley pulley)
+    {
+        const int earnestTaps = 3;
+        var wheel = pulley.m_pulleyRendererTransform;
+        wheel.WhenPulled(() => Strain("Rusty")).WhenTwisted(() => Strain("Rusty"));
+        pulley.m_appleGameObject.WhenPulled(() => Strain("Jammed"));
+        stage.Watch(() => pulley.m_pulleyTap.m_clickCount >= earnestTaps, isTapping =>
+        {
+            if (isTapping)
+                Remark.OnStage.Hush();
+            else if (pulley.CanCutRope())
+                boy.SaysBelow(Term("More"));
+        });
+        stage.When(() => pulley.m_ropeIsCut, () => Remark.OnStage.Hush());
+
+        void Strain(string remark)
+        {
+            if (!pulley.CanCutRope())
+                return;
+            Sounds.Creak.Play();
+            wheel.Shake(0.04f, 0.3f);
+            boy.SaysBelow(Term(remark));
+        }
     }
 
     static Node CutHere(Stage stage, HelpTheBoy_Pulley pulley)
