@@ -26,6 +26,14 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Lerp(Color from, Color to, float t) =>
         new(float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
 
+    /// <summary>Like inks, or panes of tinted glass: each takes its own share out of white light.</summary>
+    public static Color Mix(Color a, Color b)
+    {
+        return new(Channel(a.R, b.R), Channel(a.G, b.G), Channel(a.B, b.B), Channel(a.A, b.A));
+
+        static float Channel(float first, float second) => Math.Max(first + second - 1, 0);
+    }
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     public SKColor ToSkia(float opacity = 1) => new(Byte(R), Byte(G), Byte(B), Byte(A * opacity));

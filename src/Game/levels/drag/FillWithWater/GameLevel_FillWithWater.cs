@@ -10,7 +10,7 @@ public sealed class GameLevel_FillWithWater : DropLevel
     public required NQ_LevelItem m_tape1Item, m_tape2Item;
     public required Node m_tapAreaRectTransform, m_bucketAttachPointInTapTransform, m_vatAttachPointInTapTransform;
 
-    protected override IEnumerable<Wait> WinCoroutine() => [Win(1.2f)];
+    protected override float WinPause => 1.2f;
 
     protected override IEnumerable<Wait>? Judge(NQ_LevelItem levelItem) =>
         levelItem == m_bucket ? m_bucket.TryDrop(BucketFits, () => IsUnderTap(m_bucket) ? LeakCoroutine() : IntoVatCoroutine())
@@ -39,13 +39,13 @@ public sealed class GameLevel_FillWithWater : DropLevel
     {
         yield return Place(m_bucket, m_bucketAttachPointInTapTransform);
         m_bucket.ShowWaterLeak();
-        Wrong();
-        yield return Wait.Seconds(1);
-        m_bucket.Reset();
-        m_tape1Item.BringBack();
-        m_tape2Item.BringBack();
-        MoveBack(m_bucket, showWrong: false);
-        EnablePlayerInputInLevel(true);
+        yield return Failures.ResetInPlace(1, () =>
+        {
+            m_bucket.Reset();
+            m_tape1Item.BringBack();
+            m_tape2Item.BringBack();
+            MoveBack(m_bucket, showWrong: false);
+        });
     }
 
     IEnumerable<Wait> IntoVatCoroutine()

@@ -9,13 +9,6 @@ public sealed class GameLevel_FindBlackBallon : DropLevel
 
     bool m_isMerging;
 
-    /// <summary>Each colour takes away the light that it lacks.</summary>
-    public static Color Mix(Color a, Color b)
-    {
-        static float Channel(float first, float second) => Math.Clamp(first + second - 1, 0, 1);
-        return new Color(Channel(a.R, b.R), Channel(a.G, b.G), Channel(a.B, b.B), Channel(a.A, b.A));
-    }
-
     protected override IEnumerable<Wait>? Judge(NQ_LevelItem levelItem) =>
         levelItem is FindBlackBallon_Ballon ballon ? DropCoroutine(ballon) : [];
 
@@ -45,7 +38,7 @@ public sealed class GameLevel_FindBlackBallon : DropLevel
         m_isMerging = true;
         yield return ballon.MoveTo(target, 0.15f);
 
-        var mixed = Mix(ballon.m_renderer.Color, target.m_renderer.Color);
+        var mixed = Color.Mix(ballon.m_renderer.Color, target.m_renderer.Color);
         ballon.Hide();
         yield return target.m_renderer.Tinted(ballon.m_renderer.Color).TintTo(mixed, 0.25f);
         target.EnableInput();

@@ -5,16 +5,11 @@ namespace Morlo.NoggleNS;
 /// <summary>Two noughts side by side close up into the sign for infinity.</summary>
 public sealed class GameLevel_FindMaxCompoundNumber : PolledLevel
 {
-    const float k_pause = 1;
-
     public required NumberCompoundCtrl m_numberCompound;
 
     protected override bool IsSolved => m_numberCompound.m_isRight;
 
-    protected override void OnDragEnd(NQ_LevelItem levelItem, Vector2 worldPos) => m_numberCompound.OnLevelItemDrapEnd(levelItem);
+    protected override float WinPause => 1;
 
-    protected override IEnumerable<Wait> WinCoroutine()
-    {
-        yield return Win(k_pause);
-    }
+    protected override void OnDragEnd(NQ_LevelItem levelItem, Vector2 worldPos) => m_numberCompound.OnLevelItemDrapEnd(levelItem);
 }

@@ -15,10 +15,6 @@ public sealed class FindColor_Controller : Component
 
     public bool m_colorIsFound { get; private set; }
 
-    /// <summary>Like two panes of tinted glass: each takes its own share out of white light.</summary>
-    public static Color Mix(Color top, Color back) =>
-        new(top.R + back.R - 1, top.G + back.G - 1, top.B + back.B - 1, top.A + back.A - 1);
-
     public void DealColors()
     {
         Dice.Shuffle(m_colorItems);
@@ -51,7 +47,7 @@ public sealed class FindColor_Controller : Component
         yield return Wait.Frame;
         Sounds.Sparkle.Play();
         top.MoveTo(back, Drops.k_snapSeconds);
-        top.m_renderer.TintTo(Mix(top.m_renderer.Color, back.m_renderer.Color), Drops.k_snapSeconds);
+        top.m_renderer.TintTo(Color.Mix(top.m_renderer.Color, back.m_renderer.Color), Drops.k_snapSeconds);
         yield return Wait.Seconds(0.5f);
         m_colorIsFound = true;
     }

@@ -10,7 +10,7 @@ public sealed class FindMissingColorScene : LevelScene
         stage.Backdrop(Places.Underwater);
         stage.Picture(Cast.Crab["sad"]).StandingAt(-0.2f, 0.25f).Width(2.7f).Reacting();
         var photo = stage.Card(Palette.Cream).Sized(1.6f, 1.8f).At(-2.1f, 1.4f).Turned(12);
-        photo.Picture(Own("jellyfish")["happy"]).Height(1.45f).Tinted(FindColor_Controller.Mix(pink, blue));
+        photo.Picture(Own("jellyfish")["happy"]).Height(1.45f).Tinted(Color.Mix(pink, blue));
         stage.Picture(Own("bubbles")).At(2.7f, 1.4f);
 
         var shoal = stage.Group("Shoal");

@@ -26,7 +26,7 @@ public sealed class MakeABigBalloon_Controller : Component
                 yield return Wait.For(AttackCoroutine());
             if (m_isCompleted)
                 yield break;
-            yield return Wait.For(FailCoroutine());
+            yield return Failures.ResetInPlace(1, StartOver);
         }
     }
 
@@ -52,14 +52,10 @@ public sealed class MakeABigBalloon_Controller : Component
         yield return Wait.Seconds(0.5f);
     }
 
-    IEnumerable<Wait> FailCoroutine()
+    void StartOver()
     {
-        NoggleGameLevel.Instance.EnablePlayerInputInLevel(false);
-        NoggleGameLevel.Wrong();
-        yield return Wait.Seconds(1);
         m_ropeItem.BringBack();
         m_balloonItem.BringBack();
-        NoggleGameLevel.Instance.EnablePlayerInputInLevel(true);
         m_boy.StartIdle();
         m_balloon.Hide();
         m_mosquito.ResetState();

@@ -16,8 +16,8 @@ public sealed class MakeAHalfCircleScene : LevelScene
         // Far enough to overshoot the half, but never wholly behind the banner.
         var moon = stage.Item(Own("moon"), new MakeAHalfCircle_Circle()).At(1.1f, 7.5f).Draggable(anywhere: true)
             .WithInput(input => input.m_clampDistanceToEdge = 1.5f).Ticklish();
-        stage.Item(Cast.Scissors).At(-1.6f, 0.95f).Height(1.6f).Draggable().Ordered(1).WhenTapped(Snip)
-            .WithInput(input => input.m_onLevelItemDragEndEvent += (_, _) => Snip(input.m_levelItem));
+        var shears = stage.Item(Cast.Scissors).At(-1.6f, 0.95f).Height(1.6f).Draggable().Ordered(1).WhenTapped(Snip);
+        shears.WhenDropped(() => Snip(shears));
         stage.WhenRight(() =>
         {
             Sounds.Snore.Play();

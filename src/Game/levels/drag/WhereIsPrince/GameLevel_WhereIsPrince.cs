@@ -9,11 +9,7 @@ public sealed class GameLevel_WhereIsPrince : DropLevel
     public required NQ_LevelItem m_kissItem, m_princeItem;
     public required Node m_fogTransform, m_fogMouthTranform;
 
-    protected override void OnGameStart()
-    {
-        base.OnGameStart();
-        m_princess.StartThink();
-    }
+    protected override void SetUp() => m_princess.StartThink();
 
     protected override void OnTap(NQ_LevelItem levelItem, Vector2 pressWorldPos) => m_isRight |= levelItem == m_princeItem;
 

@@ -51,12 +51,7 @@ public sealed class GameLevel_WhichOneIsBeauty : DropLevel
         }
 
         m_isRight = beauty.GetFaceIndex() == k_rightFace;
-        if (m_isRight)
-            yield break;
-        LockInput();
-        Wrong();
-        yield return Wait.Seconds(0.8f);
-        m_beautys.ForEach(static other => other.ResetInput());
-        EnablePlayerInputInLevel(true);
+        if (!m_isRight)
+            yield return Failures.ResetInPlace(0.8f, () => m_beautys.ForEach(static other => other.ResetInput()));
     }
 }

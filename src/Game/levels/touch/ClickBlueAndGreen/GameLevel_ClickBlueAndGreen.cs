@@ -17,7 +17,7 @@ public sealed class GameLevel_ClickBlueAndGreen : NoggleGameLevel
     {
         yield return Begin();
         while (!m_isRight)
-            yield return m_hasWrong ? Wait.For(StartOverCoroutine()) : Wait.Frame;
+            yield return m_hasWrong ? Failures.ResetInPlace(0.5f, StartOver) : Wait.Frame;
         yield return Win();
     }
 
@@ -54,12 +54,9 @@ public sealed class GameLevel_ClickBlueAndGreen : NoggleGameLevel
         m_yellow.Hide();
     }
 
-    IEnumerable<Wait> StartOverCoroutine()
+    void StartOver()
     {
         m_hasWrong = false;
-        LockInput();
-        Wrong();
-        yield return Wait.Seconds(0.5f);
         m_greenClickCount = m_blueClickCount = 0;
         ShowCounts();
 
@@ -72,7 +69,6 @@ public sealed class GameLevel_ClickBlueAndGreen : NoggleGameLevel
         }
 
         m_green.Hide();
-        EnablePlayerInputInLevel(true);
     }
 
     void ShowCounts() => (m_blueCountLabel.Text, m_greenCountLabel.Text) = ($"{m_blueClickCount}", $"{m_greenClickCount}");

@@ -3,35 +3,25 @@ using Morlo.ADNS;
 namespace Morlo.NoggleNS;
 
 /// <summary>One thing is the answer, and it is ringed for a player who has taken a hint.</summary>
-public sealed class GameLevel_ClickMenu : NoggleGameLevel
+public sealed class GameLevel_ClickMenu : TargetLevel
 {
     public required Node m_focusRingGameObject;
 
-    bool m_isRight;
-
-    protected override IEnumerable<Wait> MainCoroutine()
+    protected override void SetUp()
     {
-        yield return Begin();
         if (RewardVideoHelper.HasRewardVideo("main"))
             AdjustTracker.Instance.DisplaySpecificLevelWithVideo();
-        while (!m_isRight)
-        {
-            yield return Wait.Frame;
-            if (NoggleContext.s_tipsUsedCount >= 1)
-                m_focusRingGameObject.Show();
-        }
-
-        yield return Win();
+        Run(RingAfterTipCoroutine());
     }
 
-    protected override void OnTap(NQ_LevelItem levelItem, Vector2 pressWorldPos)
+    protected override void OnRightTap(NQ_LevelItem levelItem, Vector2 pressWorldPos) => m_focusRingGameObject.Show();
+
+    protected override void OnWrongTap(Vector2 pressWorldPos) => Wrong();
+
+    IEnumerable<Wait> RingAfterTipCoroutine()
     {
-        if (levelItem.HasTag("Target"))
-        {
-            m_isRight = true;
-            m_focusRingGameObject.Show();
-        }
-        else
-            Wrong();
+        yield return Wait.Frame;
+        yield return Wait.Until(static () => NoggleContext.s_tipsUsedCount >= 1);
+        m_focusRingGameObject.Show();
     }
 }

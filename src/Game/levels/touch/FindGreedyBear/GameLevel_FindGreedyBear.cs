@@ -9,11 +9,7 @@ public sealed class GameLevel_FindGreedyBear : DropLevel
 
     protected override bool IsSolved => m_bearInHive.m_bearisReveal;
 
-    protected override void OnGameStart()
-    {
-        base.OnGameStart();
-        m_bearInHive.StartRun();
-    }
+    protected override void SetUp() => m_bearInHive.StartRun();
 
     protected override IEnumerable<Wait>? Judge(NQ_LevelItem levelItem) => null;
 

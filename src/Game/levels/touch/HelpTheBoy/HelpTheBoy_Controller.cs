@@ -32,8 +32,6 @@ public sealed class HelpTheBoy_Controller : GestureListener
         yield return m_apple.TravelTo(m_apple.Position with { Y = m_appleDropTargetTransform.Position.Y }, k_fallSpeed)
             .Eased(Ease.InSine);
         m_boyDizzyHeadGameObject.Show();
-        NoggleGameLevel.Wrong();
-        yield return Wait.Seconds(1);
-        NoggleGameManager.Instance.RestartLevel();
+        yield return Failures.Restart(1);
     }
 }

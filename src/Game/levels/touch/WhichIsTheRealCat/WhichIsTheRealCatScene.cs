@@ -46,14 +46,13 @@ public sealed class WhichIsTheRealCatScene : LevelScene
 
         void Toy(float x, float y, Color fur)
         {
-            var squeezing = new MorloGestureEvent_Drag();
-            var toy = stage.Item(Cast.Cat.Coloured(fur)).StandingAt(x, y).Height(2.45f).With(squeezing);
+            var toy = stage.Item(Cast.Cat.Coloured(fur)).StandingAt(x, y).Height(2.45f);
             Price(toy);
-            squeezing.m_onDragEvent += () =>
+            toy.WhenPulled(() =>
             {
                 Sounds.Squeak.Play();
                 toy.Punch(-0.12f);
-            };
+            });
         }
     }
 }
