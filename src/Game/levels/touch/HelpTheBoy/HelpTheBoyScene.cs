@@ -35,7 +35,7 @@ public sealed class HelpTheBoyScene : LevelScene
         {
             m_pulley = pulley,
             m_contentColliderGameObject = air,
-            m_apple = stage.Picture(Cast.Apple).Height(1.2f).Hidden(),
+            m_apple = stage.Picture(Cast.Apple).Height(1.2f).Hidden().Node.Add<HelpTheBoy_Apple>(),
             m_appleDropTargetTransform = stage.Point(k_ropeX, 4.9f),
             m_boyDizzyHeadGameObject = stage.Picture(Own("stars")).At(k_ropeX, 4.5f).PopsIn(),
             m_hintGameObject = CutHere(stage, pulley),

@@ -6,7 +6,8 @@ public sealed class HelpTheBoy_Controller : GestureListener
     const float k_fallSpeed = 3;
 
     public required HelpTheBoy_Pulley m_pulley;
-    public required Node m_contentColliderGameObject, m_apple, m_appleDropTargetTransform;
+    public required HelpTheBoy_Apple m_apple;
+    public required Node m_contentColliderGameObject, m_appleDropTargetTransform;
     public required Node m_boyDizzyHeadGameObject, m_hintGameObject;
 
     protected override void OnEnable() =>

@@ -14,7 +14,7 @@ public sealed class OpenTabletScene : LevelScene
         var button = slab.Picture(Own("pebble")).At(1.85f, -1.72f);
         var tablet = slab.AsItem(new OpenTablet_Tablet
         {
-            m_touchTransform = button.Zone(1.2f, 1.2f),
+            m_touchTransform = button.Zone(1.2f, 1.2f).With(new OpenTablet_Touch()),
             m_lightSpriteRenderer = light,
             m_lanscapeGameObject = landscape,
         });
