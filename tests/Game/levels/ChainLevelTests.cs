@@ -31,6 +31,18 @@ public sealed class ChainLevelTests : IDisposable
     }
 
     [Fact]
+    public void TheBadEggCannotBuryASunThatWasLeftOnTheDish()
+    {
+        var level = Open<GameLevel_FindDiamond>();
+        player.Drag(level.m_sunItem, level.m_diskRectTransform);
+        player.Drag(player.Find("Egg"), level.m_eggController.m_panDropRectTransform);
+        player.Wait(1);
+        player.Drag(level.m_eggController.m_badEggItem, level.m_diskRectTransform);
+        player.Wait(0.5f);
+        Walkthrough.Of("FindDiamond").Play(player);
+    }
+
+    [Fact]
     public void ASwatchStopsAtTheEdgeOfTheView()
     {
         var controller = Open<GameLevel_FindMissingColor>().m_controller;

@@ -49,7 +49,9 @@ public sealed class FindDiamondScene : LevelScene
         var pan = stage.Picture(Cast.Pan).At(-1.9f, 1.65f).Width(4.2f).Flipped().Zone(2.4f, 1).At(-0.65f, 0.1f);
         dish = stage.Picture(Cast.Plate).At(2.3f, 0.85f).Width(2.8f);
         var good = stage.Picture(Own("fried")).At(-1.25f, 1.7f).PopsIn();
-        var bad = stage.Item(Own("fried")["bad"]).At(-1.25f, 1.7f).Draggable().Hidden();
+
+        // In a group of its own, or it would stay in front once dragged and could be fixed on top of the sun.
+        var bad = stage.Group("Bad egg").Item(Own("fried")["bad"]).At(-1.25f, 1.7f).Draggable().Hidden();
 
         var tray = stage.Group("Eggs");
         foreach (var x in (float[])[1.15f, 2.25f, 3.35f])
