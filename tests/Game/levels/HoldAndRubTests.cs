@@ -100,6 +100,17 @@ public sealed class HoldAndRubTests
     }
 
     [Fact]
+    public void AHoldOnTheBoysEyesCountsStraightAfterATap()
+    {
+        using var player = LevelRunTests.Open("DarkenTheSky");
+        var level = player.Find<GameLevel_DarkenTheSky>();
+        player.TapQuickly(level.m_boyHeadRectTransform.Center, 1);
+        player.Grab(level.m_boyHeadRectTransform.Center);
+        player.Wait(2.4f);
+        Assert.True(level.m_darkImage.Node.IsActive);
+    }
+
+    [Fact]
     public void AWrongKebabMakesTheFruitWholeAgain()
     {
         using var player = LevelRunTests.Open("SliceFruit");

@@ -13,7 +13,10 @@ public sealed class DarkenTheSkyScene : LevelScene
         things.RedHerring(Cast.Sun["cool"], Sounds.Sparkle).At(-2.2f, 8.3f).Height(2.9f);
         things.RedHerring(Cast.Cloud, Sounds.Blow).At(1.2f, 8.5f).Width(2.6f);
         var pressed = new ButtonPressedState();
-        var boy = things.RedHerring(Cast.Boy["angry"].Coloured(Palette.Green)).At(-1.5f, 3.35f).Height(4.7f).With(pressed);
+
+        // No wiggle at a tap: a finger that lands while he moves is not counted.
+        var boy = things.Item(Cast.Boy["angry"].Coloured(Palette.Green)).At(-1.5f, 3.35f).Height(4.7f).With(pressed)
+            .Draggable().WhenTapped(_ => Sounds.Pop.Play());
 
         var dark = stage.Patch(Color.Clear).Sized(Stage.Width, Stage.Height).StandingAt(0, 0).Hidden();
         var dream = stage.Picture(Cast.ThoughtBubble).At(1.3f, 6.9f).Width(4.2f).PopsIn();
