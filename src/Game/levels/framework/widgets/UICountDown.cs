@@ -1,21 +1,24 @@
 namespace Morlo.NoggleNS;
 
 /// <summary>Whole seconds of game time running out.</summary>
-public sealed class UICountDown : Component
+public class UICountDown : Component
 {
-    public required Label m_label;
+    public Label m_label = null!;
     public int m_defaultTime = 20;
     public SoundClip? m_audioSource;
 
     float m_timeLeft;
     bool m_countingDown;
 
-    public static UICountDown Build(IPlaced parent, int seconds)
+    public static UICountDown Build(IPlaced parent, int seconds) => Build<UICountDown>(parent, seconds);
+
+    /// <summary>The same, as a countdown of the level's own class.</summary>
+    public static T Build<T>(IPlaced parent, int seconds) where T : UICountDown, new()
     {
         var node = parent.PixelGroup("CountDown");
         var pill = node.Card(Palette.White).Rounded().Sized(230, 110);
         pill.Picture(Icons.Clock).Height(76).At(-58, 0);
-        return node.Add(new UICountDown
+        return node.Add(new T
         {
             m_label = pill.Text("", 62).Sized(110, 90).At(40, 0),
             m_defaultTime = seconds,

@@ -25,7 +25,7 @@ public sealed class CarRacingScene : RaceScene
         {
             m_raceCtx = [new(tiger, flag), new(snail, flag), new(fox, flag)],
             m_playerCarIndex = 1,
-            m_forwardButotn = StartButton(stage),
+            m_forwardButotn = StartButton<CarRacing_Button>(stage),
         });
         race.m_onSetOffEvent += () => Sounds.Engine.Play();
         stage.WhenRight(crown.Show);

@@ -5,9 +5,9 @@ namespace Morlo.NoggleNS;
 /// <summary>What the pictures of the races have in common.</summary>
 public abstract class RaceScene : LevelScene
 {
-    protected static HoldButton StartButton(Stage stage) =>
+    protected static T StartButton<T>(Stage stage) where T : HoldButton, new() =>
         stage.PadTray(Pads.OneRow).Button(Palette.Green).Sized(3.6f, 1.2f).At(0, 0.72f)
-            .WithWords("Race_Go", Icons.Play).Held(new CarRacing_Button());
+            .WithWords("Race_Go", Icons.Play).Held(new T());
 
     /// <summary>Wheels on which the bottom edge of the car's picture rests, each so far from its middle.</summary>
     protected static void Wheels(IPlaced car, string look, params float[] axles)

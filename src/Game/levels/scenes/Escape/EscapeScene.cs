@@ -29,7 +29,7 @@ public sealed class EscapeScene : LevelScene
                 m_noiseGameObject = padlock.Picture(Own("screech")).Swaying(6, 0.15f).Hidden(),
             }),
         });
-        var bar = ProgressBar.Build(shut, Palette.Green, 1.7f, 0.4f).At(0, 1.1f);
+        var bar = ProgressBar.Build<Escape_ProgressBar>(shut, Palette.Green, 1.7f, 0.4f).At(0, 1.1f);
 
         var boy = stage.Group("Boy").At(3.3f, 2.75f);
         Image Pose(string look) => boy.Picture(Cast.Boy[look]).Height(3.1f).StandingAt(0, 0).Flipped();

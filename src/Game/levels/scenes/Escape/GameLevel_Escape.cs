@@ -11,7 +11,7 @@ public sealed class GameLevel_Escape : NoggleGameLevel
     public required NQ_LevelItem m_batteryItem, m_earPhoneItem;
     public required Escape_ZombieController m_controller;
     public required Escape_Boy m_boy;
-    public required ProgressBar m_progressBar;
+    public required Escape_ProgressBar m_progressBar;
     public required Escape_Door m_door;
 
     /// <param name="chance">From 0 to 1; it counts only in the first frame of a press.</param>

@@ -23,7 +23,7 @@ public sealed class MakeDogWinInCarRacingScene : RaceScene
         var race = stage.Node.Add(new MakeDogWinInCarRacing_Ctrl
         {
             m_raceCtx = [new(rocket, flag), new(tub, flag)],
-            m_forwardButotn = StartButton(stage),
+            m_forwardButotn = StartButton<MakeDogWinInCarRacing_Button>(stage),
         });
         race.m_onSetOffEvent += () =>
         {

@@ -11,7 +11,7 @@ public sealed class GameLevel_PrisonBreak : NoggleGameLevel
     public required PrisonBreak_Prisoner m_prisoner;
     public required PrisonBreak_CopCtrl m_copCtrl;
     public required PrisonBreak_LightCtrl m_lightCtrl;
-    public required ProgressBar m_progressBar;
+    public required PrisonBreak_ProgressBar m_progressBar;
     public required ButtonPressedState m_startButtonState;
 
     bool m_isTurnLightOffWhenCopVisible;

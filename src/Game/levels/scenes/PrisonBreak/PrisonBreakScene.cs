@@ -49,7 +49,7 @@ public sealed class PrisonBreakScene : LevelScene
             m_prisoner = prisoner,
             m_copCtrl = guard,
             m_lightCtrl = dimmer,
-            m_progressBar = ProgressBar.Build(stage, Palette.Green, 4, 0.6f).At(-1.7f, 0.95f),
+            m_progressBar = ProgressBar.Build<PrisonBreak_ProgressBar>(stage, Palette.Green, 4, 0.6f).At(-1.7f, 0.95f),
             m_startButtonState = dig.Node.Add<ButtonPressedState>(),
         };
         stage.Node.Add(new PrisonBreak_Scenery { m_level = level, m_hole = hole, m_dusk = dusk, m_torch = torch });

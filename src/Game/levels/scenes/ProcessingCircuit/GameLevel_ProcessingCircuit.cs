@@ -7,7 +7,7 @@ public sealed class GameLevel_ProcessingCircuit : NoggleGameLevel
 {
     /// <summary>From the lamp back to the source.</summary>
     public required ProcessingCircuit_Cell[] m_cells;
-    public required UICountDown m_timer;
+    public required ProcessingCircuit_Timer m_timer;
     public required Node m_lightOnGameObject, m_lightOffGameObject;
     public required Node m_sourceLighteningGameObject1, m_sourceLighteningGameObject2;
 

@@ -26,7 +26,7 @@ public sealed class ProcessingCircuitScene : LevelScene
         return new GameLevel_ProcessingCircuit
         {
             m_cells = [.. k_route.Split(' ').Select(tile => Cell(stage, tile[0] - '0', tile[1] - '0', tile[2]))],
-            m_timer = UICountDown.Build(stage, 30).At(-2.9f, 9.3f),
+            m_timer = UICountDown.Build<ProcessingCircuit_Timer>(stage, 30).At(-2.9f, 9.3f),
             m_lightOnGameObject = lit,
             m_lightOffGameObject = stage.Picture(Own("lamp")["off"]).At(lit.AnchoredPosition),
             m_sourceLighteningGameObject1 = eel.Picture(Own("bolt")).At(-1.25f, 1.1f).Turned(35).PopsIn(),
@@ -45,7 +45,7 @@ public sealed class ProcessingCircuitScene : LevelScene
         var look = state.shape == ProcessingCircuit_Cell.Shape.Shape1 ? "straight" : "bend";
         var tile = stage.Picture(Own("tile")).At((column - 1.5f) * k_pitch, 4.16f - row * k_pitch).Touchable();
         var content = tile.Picture(Own("wire")[look]);
-        content.Picture(Own("spark")[look]).Hidden();
+        content.With(new ProcessingCircuit_ConnectionAnimation { m_lighteningImages = [content.Picture(Own("spark")[look])] });
         return tile.Node.Add(new ProcessingCircuit_Cell { m_requiredState = state, m_contentTransform = content });
     }
 }

@@ -11,7 +11,7 @@ public sealed class GameLevel_SaveBoy : NoggleGameLevel
     public required SaveBoy_Water m_water;
     public required SaveBoy_Boy m_boy;
     public required NQ_LevelItem m_plugItem;
-    public required ProgressBar m_progessBar;
+    public required SaveBoy_ProgressBar m_progessBar;
     public required Node m_flushWaterEffectTransform;
     public required float m_drownWaterHeight;
 

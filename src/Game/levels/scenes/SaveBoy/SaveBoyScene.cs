@@ -34,7 +34,7 @@ public sealed class SaveBoyScene : LevelScene
         var plug = stage.Item(Own("plug")).At(k_drainX, k_floor + 0.22f).Draggable().WhenTapped(item => Nudge(item, Sounds.Drip));
         stage.WhenRight(() => plug.MoveTo(new Vector2(0.05f, k_floor + 0.45f), 0.5f));
 
-        var bar = ProgressBar.Build(stage, Palette.Green, 5.4f, 0.5f).At(0.2f, 9.45f);
+        var bar = ProgressBar.Build<SaveBoy_ProgressBar>(stage, Palette.Green, 5.4f, 0.5f).At(0.2f, 9.45f);
         stage.Picture(Icons.Clock).At(-2.6f, 9.45f);
         return new GameLevel_SaveBoy
         {

@@ -30,7 +30,7 @@ public sealed class TakeExerciseScene : LevelScene
                 m_input = pad,
                 m_autoPlayMan = coach,
                 m_player = elephant,
-                m_progressBar = ProgressBar.Build(stage, Palette.Orange, 6.4f, 0.5f).At(0, 9.45f),
+                m_progressBar = ProgressBar.Build<TakeExercise_ProgressBar>(stage, Palette.Orange, 6.4f, 0.5f).At(0, 9.45f),
             }),
         };
 

@@ -7,7 +7,7 @@ public sealed class TakeExercise_Controller : Component
     public required Button m_startButton;
     public required DirectionInput m_input;
     public required TakeExercise_Man m_autoPlayMan, m_player;
-    public required ProgressBar m_progressBar;
+    public required TakeExercise_ProgressBar m_progressBar;
 
     /// <summary>Time for the eye to get from the button to the coach.</summary>
     public float m_leadInSeconds;
