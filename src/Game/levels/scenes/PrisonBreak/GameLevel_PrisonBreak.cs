@@ -5,7 +5,6 @@ namespace Morlo.NoggleNS;
 /// <summary>The guard grows keener as the hole grows, but he sees nothing in the dark, and does not even come.</summary>
 public sealed class GameLevel_PrisonBreak : NoggleGameLevel
 {
-    const int k_targetBreakCount = 30;
     const float k_calmAlert = 0.1f, k_highAlert = 0.82f;
 
     public required PrisonBreak_Prisoner m_prisoner;
@@ -13,6 +12,7 @@ public sealed class GameLevel_PrisonBreak : NoggleGameLevel
     public required PrisonBreak_LightCtrl m_lightCtrl;
     public required PrisonBreak_ProgressBar m_progressBar;
     public required ButtonPressedState m_startButtonState;
+    public int m_targetBreakCount = 30;
 
     bool m_isTurnLightOffWhenCopVisible;
 
@@ -28,12 +28,12 @@ public sealed class GameLevel_PrisonBreak : NoggleGameLevel
     {
         yield return Begin();
         m_copCtrl.Reset();
-        while (m_breakCount < k_targetBreakCount)
+        while (m_breakCount < m_targetBreakCount)
         {
             if (m_isTurnLightOffWhenCopVisible || m_lightCtrl.IsOn && m_prisoner.IsBreaking && m_copCtrl.IsCopVisible())
                 yield return Wait.For(CaughtCoroutine());
             Dig();
-            var alert = (float)m_breakCount / k_targetBreakCount;
+            var alert = (float)m_breakCount / m_targetBreakCount;
             m_progressBar.SetValue(alert);
             if (m_lightCtrl.IsOn && !m_copCtrl.m_isInPatrol)
                 SendGuard(alert, Clock.Time - m_copCtrl.m_lastPatrolTime);

@@ -3,22 +3,23 @@ namespace Morlo.NoggleNS.PrisonBreakNS;
 /// <summary>Each pull on the lamp dims it by a step.</summary>
 public sealed class PrisonBreak_LightCtrl : Component, IDragHandler
 {
-    const int k_levels = 3;
-
     /// <summary>The lamp's light, and the cell.</summary>
     public required Image m_spriteRenderer, m_prisonSpriteRenderer;
 
-    int m_currentLevel = k_levels;
+    /// <summary>The pulls that put it out.</summary>
+    public int m_level = 3;
+
+    int m_currentLevel;
     Pointer? m_eventData;
 
     public event Action? m_onLightTurnDownEvent;
 
     /// <summary>From 0 to 1.</summary>
-    public float Brightness => (float)m_currentLevel / k_levels;
+    public float Brightness => (float)m_currentLevel / m_level;
 
     public bool IsOn => m_currentLevel > 0;
 
-    public void Reset() => SetLevel(k_levels);
+    public void Reset() => SetLevel(m_level);
 
     public void OnBeginDrag(Pointer pointer)
     {
@@ -38,6 +39,8 @@ public sealed class PrisonBreak_LightCtrl : Component, IDragHandler
         if (pointer == m_eventData)
             m_eventData = null;
     }
+
+    protected override void OnCreate() => m_currentLevel = m_level;
 
     void SetLevel(int level)
     {

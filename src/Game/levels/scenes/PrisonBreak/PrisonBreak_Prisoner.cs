@@ -2,11 +2,12 @@ namespace Morlo.NoggleNS.PrisonBreakNS;
 
 public sealed class PrisonBreak_Prisoner : Component
 {
-    const float k_delayPerBreak = 0.3f;
-
     public required Node m_idleStateGameObject, m_breakStateGameObject;
     public required Image m_breakSpriteRenderer;
     public required Picture[] m_breakSprites;
+
+    /// <summary>Seconds to a stroke.</summary>
+    public float m_delayPerBreak = 0.3f;
 
     int m_breakCount;
     bool m_requestIdle;
@@ -51,7 +52,7 @@ public sealed class PrisonBreak_Prisoner : Component
             m_breakCount++;
             m_breakSpriteRenderer.Picture = m_breakSprites[frame % m_breakSprites.Length];
             Sounds.Crack.Play();
-            for (var waited = 0f; waited < k_delayPerBreak && !m_requestIdle; waited += Clock.Delta)
+            for (var waited = 0f; waited < m_delayPerBreak && !m_requestIdle; waited += Clock.Delta)
                 yield return Wait.Frame;
         }
 

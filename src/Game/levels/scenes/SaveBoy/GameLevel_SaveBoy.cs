@@ -5,7 +5,6 @@ namespace Morlo.NoggleNS;
 /// <summary>Poking the boy only tires him. The water must go, and the clock runs on while it drains.</summary>
 public sealed class GameLevel_SaveBoy : NoggleGameLevel
 {
-    const int k_maxTime = 15;
     const float k_swimShare = 0.7f, k_tapShare = 0.3f, k_plugPull = 0.5f;
 
     public required SaveBoy_Water m_water;
@@ -14,8 +13,9 @@ public sealed class GameLevel_SaveBoy : NoggleGameLevel
     public required SaveBoy_ProgressBar m_progessBar;
     public required Node m_flushWaterEffectTransform;
     public required float m_drownWaterHeight;
+    public int m_maxTime = 15;
 
-    public float m_timeLeft { get; private set; } = k_maxTime;
+    public float m_timeLeft { get; private set; }
 
     public bool m_plugIsRemoved { get; private set; }
 
@@ -44,13 +44,19 @@ public sealed class GameLevel_SaveBoy : NoggleGameLevel
         yield return Win();
     }
 
+    protected override void OnStart()
+    {
+        base.OnStart();
+        m_timeLeft = m_maxTime;
+    }
+
     protected override void OnFrame()
     {
         base.OnFrame();
-        m_progessBar.SetValue(m_timeLeft / k_maxTime);
+        m_progessBar.SetValue(m_timeLeft / m_maxTime);
         m_boy.SetState(m_timeLeft switch
         {
-            > k_swimShare * k_maxTime => SaveBoy_Boy.State.Swim,
+            _ when m_timeLeft > k_swimShare * m_maxTime => SaveBoy_Boy.State.Swim,
             > 0 => m_water.Height < m_drownWaterHeight ? SaveBoy_Boy.State.Saved : SaveBoy_Boy.State.Drown,
             _ => SaveBoy_Boy.State.Dead,
         });
@@ -72,7 +78,7 @@ public sealed class GameLevel_SaveBoy : NoggleGameLevel
             var isPoked = m_boy.m_pressedState.TakeClicks();
             if (isPoked)
                 Sounds.Gulp.Play();
-            m_timeLeft -= isPoked ? k_tapShare * k_maxTime : Clock.Delta;
+            m_timeLeft -= isPoked ? k_tapShare * m_maxTime : Clock.Delta;
             yield return Wait.Frame;
         }
     }
