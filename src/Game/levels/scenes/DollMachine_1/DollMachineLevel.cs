@@ -85,13 +85,7 @@ public abstract class DollMachineLevel : NoggleGameLevel
 
     void Refill()
     {
-        foreach (var coin in m_coins)
-        {
-            coin.Position = coin.m_defaultPosition;
-            coin.EnableInput();
-            coin.Show();
-        }
-
+        m_coins.ForEach(static coin => coin.BringBack());
         m_dollMachine.Reset();
         ResetTrackers();
     }

@@ -10,5 +10,5 @@ public sealed class GameLevel_EscapeFromShark : PolledLevel
     protected override bool IsSolved => m_controller.m_isCompleted;
 
     protected override void OnDragEnd(NQ_LevelItem levelItem, Vector2 worldPos) =>
-        MoveBack(levelItem, showWrong: Gestures.Enabled);
+        MoveBack(levelItem);
 }

@@ -23,15 +23,15 @@ public sealed class SaveBoyScene : LevelScene
             m_pressedState = bather.Add<ButtonPressedState>(),
         });
         var duck = Afloat(stage, 1.3f);
-        duck.Item(Cast.Duckling).Height(1.2f).At(0, 0.25f).WhenTapped(item => Nudge(item, Sounds.Quack));
+        duck.Item(Cast.Duckling).Height(1.2f).At(0, 0.25f).Ticklish(Sounds.Quack);
         var ball = Afloat(stage, -0.1f);
-        ball.Item(Cast.Ball).Height(1.05f).At(0, 0.25f).WhenTapped(item => Nudge(item, Sounds.Boing));
-        stage.Item(Cast.Coin).Height(0.6f).StandingAt(-0.9f, k_floor - 0.05f).WhenTapped(item => Nudge(item, Sounds.Coins));
+        ball.Item(Cast.Ball).Height(1.05f).At(0, 0.25f).Ticklish(Sounds.Boing);
+        stage.Item(Cast.Coin).Height(0.6f).StandingAt(-0.9f, k_floor - 0.05f).Ticklish(Sounds.Coins);
 
         var water = stage.Patch(Palette.Blue.WithAlpha(0.36f)).Sized(k_width, k_depth).StandingAt(k_middle, k_floor);
         water.Picture(Own("ripples")).Anchored(0.5f, 1);
         var whirl = stage.Picture(Own("whirlpool")).StandingAt(k_drainX, k_floor).Swaying(6, 0.3f).Hidden();
-        var plug = stage.Item(Own("plug")).At(k_drainX, k_floor + 0.22f).Draggable().WhenTapped(item => Nudge(item, Sounds.Drip));
+        var plug = stage.Item(Own("plug")).At(k_drainX, k_floor + 0.22f).Draggable().Ticklish(Sounds.Drip);
         stage.WhenRight(() => plug.MoveTo(new Vector2(0.05f, k_floor + 0.45f), 0.5f));
 
         var bar = ProgressBar.Build<SaveBoy_ProgressBar>(stage, Palette.Green, 5.4f, 0.5f).At(0.2f, 9.45f);
@@ -53,10 +53,4 @@ public sealed class SaveBoyScene : LevelScene
     }
 
     static Node Afloat(Stage stage, float x) => stage.Point(x, k_floor + k_depth);
-
-    static void Nudge(NQ_LevelItem item, SoundClip sound)
-    {
-        sound.Play();
-        item.Punch();
-    }
 }

@@ -10,7 +10,7 @@ public sealed class GameLevel_WhackAMole : MoleLevel<WhackAMole_Ctrl>
     protected override void OnDragEnd(NQ_LevelItem levelItem, Vector2 worldPos)
     {
         if (levelItem is not WhackAMole_MoleInHole hole)
-            MoveBack(levelItem, showWrong: !m_ctrl.m_isMoleHit);
+            MoveBack(levelItem);
         else if (!m_ctrl.m_isMergingHole)
             Run(MergeCoroutine(hole));
     }

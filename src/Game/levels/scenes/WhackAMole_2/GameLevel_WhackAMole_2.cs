@@ -7,5 +7,5 @@ namespace Morlo.NoggleNS;
 public sealed class GameLevel_WhackAMole_2 : MoleLevel<WhackAMole_Ctrl_2>
 {
     protected override void OnDragEnd(NQ_LevelItem levelItem, Vector2 worldPos) =>
-        MoveBack(levelItem, showWrong: levelItem is not WhackAMole_MoleInHole_2 && !m_ctrl.m_isMoleHit);
+        MoveBack(levelItem, showWrong: levelItem is not WhackAMole_MoleInHole_2);
 }
