@@ -69,6 +69,20 @@ public sealed class HouseholdGameTests
         Assert.Empty(Blushing());
     }
 
+    [Fact]
+    public void NoLuggageIsLostUnderTheButtonAndTheBanner()
+    {
+        using var player = LevelRunTests.Open("CollectYourLuggage");
+        foreach (var item in player.Find<GameLevel_CollectYourLuggage>().m_controller.m_items)
+        {
+            var grip = new Vector2(-0.3f, item.Node.Size.Y / 2 - 0.3f);
+            var home = item.Position;
+            player.Stroke(0.4f, home + grip, new Vector2(9, -5));
+            player.Stroke(0.4f, item.Position + grip, home + grip);
+            Assert.True(Vector2.Distance(home, item.Position) < 0.1f, $"{item} is lost");
+        }
+    }
+
     [Theory]
     [InlineData(0.45f, true)]
     [InlineData(0.65f, false)]

@@ -6,6 +6,9 @@ public sealed class CollectYourLuggageScene : LevelScene
 {
     const int k_ringSides = 24;
 
+    /// <summary>More than the button in the corner can cover.</summary>
+    const float k_leastInReach = 1.2f;
+
     protected override NoggleGameLevel Compose(Stage stage)
     {
         stage.Backdrop(Own("bed"));
@@ -50,6 +53,6 @@ public sealed class CollectYourLuggageScene : LevelScene
         var image = stage.Picture(Own(name)).With(shape);
         var item = image.Node.Add(new CollectYourLuggage_Item { m_collider = shape, m_mainRenderer = image });
         item.With(new NQ_LevelItemInput()).WhenDropped(() => Sounds.Thud.Play());
-        return item.Draggable();
+        return item.Draggable().WithInput(input => input.m_clampDistanceToEdge = k_leastInReach);
     }
 }
