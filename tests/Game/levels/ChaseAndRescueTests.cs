@@ -121,4 +121,26 @@ public sealed class ChaseAndRescueTests
         Assert.All(game.m_faces, face => Assert.Equal(Vector2.One, face.m_imageGameObject.Scale));
         Walkthrough.Of("FindSarcasticFace").Play(player);
     }
+
+    [Fact]
+    public void AMoleIsHitThroughTheFlagThatStandsBeforeIt()
+    {
+        using var player = LevelRunTests.Open("WhackAMole");
+        var chase = player.Find<GameLevel_WhackAMole>().m_ctrl;
+        var (pin, last) = (player.Find("pin"), chase.m_moleInHoles[1]);
+        var rim = new Vector2(0, -0.45f);
+        foreach (var hole in chase.m_moleInHoles.Where(hole => hole != last))
+        {
+            player.Stroke(0.4f, hole.Position + rim, last.Position + rim);
+            player.Wait(0.5f);
+        }
+
+        player.Stroke(0.4f, last.Position + rim, pin.Center + 3 * rim);
+        player.DragBy(pin, new Vector2(0, 1));
+        player.Wait(1);
+        player.Tap(last.Position + rim);
+        Assert.False(chase.m_isMoleHit);
+        player.Tap(pin.Center);
+        Assert.True(chase.m_isMoleHit);
+    }
 }

@@ -16,8 +16,8 @@ public sealed class WhackAMole_Ctrl : MoleChase
 
     public override void OnPress(Pointer pointer)
     {
-        if (pointer.Target is { Name: WhackAMole_MoleInHole.k_moleCollider } mole
-            && mole.GetAbove<WhackAMole_MoleInHole>() is { } hole && hole.HasMole())
+        // Whatever stands in front of the mole is no shield.
+        if (GetMoleInHole() is { } hole && hole.IsMoleAt(pointer.World))
             Whack(hole);
     }
 }

@@ -3,16 +3,18 @@ namespace Morlo.NoggleNS.WhackAMoleNS;
 /// <summary>A hole, with a mole of its own that it raises and lowers.</summary>
 public class WhackAMole_MoleInHole : NQ_LevelItem
 {
-    public const string k_moleCollider = "MoleCollider";
-
     const string HideState = "HideState", IsHit = "IsHit", Show = "Show";
 
     public Image m_spriteRenderer { get; private set; } = null!;
 
     Animator m_animator = null!;
+    Node m_window = null!;
 
     /// <summary>True until a ducking mole is quite gone.</summary>
     public bool HasMole() => m_animator.Current() != HideState;
+
+    /// <summary>Only what shows above the ground counts.</summary>
+    public bool IsMoleAt(Vector2 point) => m_spriteRenderer.Covers(point) && m_window.Covers(point);
 
     public void ShowMole() => Pose(isHit: false);
 
@@ -29,8 +31,8 @@ public class WhackAMole_MoleInHole : NQ_LevelItem
     public void Furnish(Picture hole, Picture? hat = null)
     {
         var shaft = this.Group("Shaft");
-        shaft.With(new Mask { Window = shaft.Zone(1.62f, 3).StandingAt(0, -0.26f) });
-        m_spriteRenderer = shaft.Picture(Cast.Mole).Named(k_moleCollider).Height(2.25f).At(0, -1.6f).Solid();
+        shaft.With(new Mask { Window = m_window = shaft.Zone(1.62f, 3).StandingAt(0, -0.26f) });
+        m_spriteRenderer = shaft.Picture(Cast.Mole).Named("MoleCollider").Height(2.25f).At(0, -1.6f).Solid();
         if (hat != null)
             m_spriteRenderer.Picture(hat).Width(1.6f).At(0, 0.62f);
         this.Picture(hole["lip"]);
