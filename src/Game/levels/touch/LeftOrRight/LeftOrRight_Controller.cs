@@ -68,6 +68,8 @@ public sealed class LeftOrRight_Controller : Component
                 yield break;
             m_hintBarGameObject.Hide();
             m_onProgress?.Invoke(index + 1);
+            if (index == Route.Length - 1)
+                break;
             yield return Wait.Seconds(0.1f);
             group.Hide();
         }

@@ -54,10 +54,10 @@ public sealed class MatchAnimal_Controller : Component
         }
     }
 
-    /// <summary>Ends with the last pair, a wrong pair or the time.</summary>
+    /// <summary>Ends with the last pair, a wrong pair or the time. A pair picked in the last frame still counts.</summary>
     IEnumerable<Wait> PairCoroutine()
     {
-        while (!m_isCompleted && m_countDownTime > 0)
+        while (!m_isCompleted && (m_countDownTime > 0 || m_selectedAnimals.Count == 2))
         {
             if (m_selectedAnimals is not [var first, var second])
             {
