@@ -22,7 +22,7 @@ public sealed class FindDuckScene : LevelScene
         {
             Sounds.Quack.Play();
             duck.Node.BringToFront();
-            duck.HopTo(duck.Position, height: 1.6f, seconds: 0.6f);
+            duck.HopTo(new Vector2(2.4f, 2.75f), height: 1.4f, seconds: 0.6f);
         });
         return new GameLevel_FindDuck();
 

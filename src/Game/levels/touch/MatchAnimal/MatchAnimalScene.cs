@@ -29,7 +29,7 @@ public sealed class MatchAnimalScene : LevelScene
                 m_expressionSprites = [expression["calm"], expression["surprised"], expression["cheeky"], expression["worried"]],
                 m_faceDefs = [.. tins.Select((_, i) => new MatchAnimal_Face.FaceDef(head[kinds[i / 2]], paints[i % 5], i / 2))],
             }),
-            m_progressBar = ProgressBar.Build(stage, Palette.Orange, 6.2f, 0.45f).At(0.4f, 9.55f),
+            m_progressBar = ProgressBar.Build<MatchAnimal_ProgressBar>(stage, Palette.Orange, 6.2f, 0.45f).At(0.4f, 9.55f),
         });
         stage.Picture(Icons.Clock).At(-3.2f, 9.55f);
 

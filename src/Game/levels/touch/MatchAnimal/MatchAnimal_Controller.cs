@@ -7,7 +7,7 @@ public sealed class MatchAnimal_Controller : Component
 
     public required List<MatchAnimal_Animal> m_animals;
     public required MatchAnimal_Face m_face;
-    public required ProgressBar m_progressBar;
+    public required MatchAnimal_ProgressBar m_progressBar;
 
     readonly List<MatchAnimal_Animal> m_selectedAnimals = [];
     float m_countDownTime;
