@@ -19,7 +19,10 @@ solve.SetAction(line => Verbs.Solve(
     new Setup { Seed = line.GetValue(seed), Language = line.GetValue(language)! },
     line.GetValue(shots)));
 
-var monkey = new Command("monkey", "Gives each level random input.") { keys, seed, seconds };
+var monkey = new Command("monkey", "Gives each level, the map (Map) and the sliding tiles (Tiles) random input.")
+{
+    keys, seed, seconds,
+};
 monkey.SetAction(line => Verbs.Torment(line.GetValue(keys) ?? [], line.GetValue(seed), line.GetValue(seconds)));
 
 var screens = new Command("screens", "Shows every screen and panel that is not a level.") { tours, requiredShots, language };

@@ -22,11 +22,13 @@ static class Verbs
             return $"{key} {(walkthrough.CanBeWon ? "won" : "shown")}";
         }));
 
-    public static int Torment(string[] keys, int seed, int seconds) => Each(OrAll(keys), key =>
-    {
-        Monkey.Torment(key, seed, seconds);
-        return $"{key} ok";
-    });
+    /// <summary>With no key, every level and then the other grounds.</summary>
+    public static int Torment(string[] keys, int seed, int seconds) =>
+        Each(keys.Length > 0 ? keys : [.. Catalogue.Main, .. Monkey.Grounds.Keys], key =>
+        {
+            Monkey.Torment(key, seed, seconds);
+            return $"{key} ok";
+        });
 
     public static int Screens(string[] names, string language, string shotFolder) => WithShots(shotFolder, shots =>
     {

@@ -7,14 +7,19 @@ namespace Quovanel.Tests.Levels;
 
 public sealed class WholeGameTests
 {
-    // Catches what one level leaves behind for the next: statics, gestures, fingers, gravity, time.
+    const int LevelsBetweenRelaunches = 50;
+
+    // Catches what one level leaves behind for the next: statics, gestures, fingers, gravity, time. The relaunches on the
+    // way show that progress is kept, and that the map leads on from where the player stopped.
     [Fact]
-    public void ANewPlayerPlaysFromTheFirstLevelToTheLastInOneSitting()
+    public void ANewPlayerPlaysFromTheFirstLevelToTheLastAndFindsEverythingAfterEachRelaunch()
     {
         using var player = new Playtester(new Setup { Seed = 7 });
         var puzzles = Catalogue.Main.SkipLast(1).ToList();
-        foreach (var key in puzzles)
+        foreach (var (index, key) in puzzles.Index())
         {
+            if (index > 0 && index % LevelsBetweenRelaunches == 0)
+                RelaunchAndCarryOn(player, index);
             player.WaitForScene(Catalogue.SceneOf(key));
             try
             {
@@ -32,9 +37,19 @@ public sealed class WholeGameTests
 
         player.WaitForScene(Catalogue.SceneOf(Catalogue.Main[^1]));
         Assert.Empty(player.Complaints);
+        RelaunchAndCarryOn(player, puzzles.Count);
+    }
 
+    static void RelaunchAndCarryOn(Playtester player, int next)
+    {
         player.Relaunch();
-        player.WaitForScene(GameConfig.Instance.levelSelectionSceneName);
-        Assert.All(puzzles.Index(), level => Assert.Equal(1, LevelManager.Instance.GetMainLevel(level.Index)!.status.winCount));
+        player.ArriveOnMap();
+        Assert.All(Enumerable.Range(0, next),
+            level => Assert.Equal(1, LevelManager.Instance.GetMainLevel(level)!.status.winCount));
+        Assert.Equal(LevelStatus.k_unlocked, LevelManager.Instance.GetMainLevel(next)!.status.unlock);
+        if (next + 1 < Catalogue.Main.Count)
+            Assert.Equal(LevelStatus.k_locked, LevelManager.Instance.GetMainLevel(next + 1)!.status.unlock);
+        player.Tap(MapVisit.ButtonOf(next));
+        player.WaitForScene(Catalogue.SceneOf(Catalogue.Main[next]));
     }
 }

@@ -1,3 +1,4 @@
+using Morlo.KlotskiNS;
 using Quovanel.Phone;
 
 namespace Quovanel.Playtest;
@@ -11,17 +12,42 @@ public sealed class Monkey(Playtester player, int seed)
 
     VirtualPhone Phone => player.Phone;
 
-    /// <summary>Plays a level for so long, coming back to it whenever the monkey wins or leaves it.</summary>
+    /// <summary>The places other than levels that the monkey can be let loose on, and the way there.</summary>
+    public static readonly IReadOnlyDictionary<string, Func<Setup, Playtester>> Grounds =
+        new Dictionary<string, Func<Setup, Playtester>>
+        {
+            ["Map"] = setup => new MapVisit(Catalogue.Main.Count, Won: 30).Launch(setup),
+            ["Tiles"] = ArriveAtTiles,
+        };
+
+    /// <summary>
+    /// Plays a level, or one of the <see cref="Grounds"/>, for so long, coming back to it whenever the monkey wins or leaves it.
+    /// </summary>
     public static void Torment(string key, int seed, float seconds)
     {
+        var arrive = Grounds.GetValueOrDefault(key) ?? ArriveAtLevel(key);
         for (var visit = 0; seconds > 0; visit++)
         {
-            using var player = new Playtester(new Setup { Level = key, Seed = seed + visit });
+            using var player = arrive(new Setup { Seed = seed + visit });
             var monkey = new Monkey(player, seed * 1000 + visit);
-            player.WaitForScene();
-            seconds -= monkey.Play(seconds, () => Scenes.Active.Name == Catalogue.SceneOf(key));
+            var scene = Scenes.Active.Name;
+            seconds -= monkey.Play(seconds, () => Scenes.Active.Name == scene);
             monkey.CheckNotStuck();
         }
+    }
+
+    static Func<Setup, Playtester> ArriveAtLevel(string key) => setup =>
+    {
+        var player = new Playtester(setup with { Level = key });
+        player.WaitForScene();
+        return player;
+    };
+
+    static Playtester ArriveAtTiles(Setup setup)
+    {
+        var player = new Playtester(setup);
+        player.GoToBoard(KlotskiLevelName.LevelName.L_4x4);
+        return player;
     }
 
     /// <returns>The seconds played.</returns>
