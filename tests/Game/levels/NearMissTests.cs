@@ -81,6 +81,16 @@ public sealed class NearMissTests
     }
 
     [Fact]
+    public void FingersLiftedByTheWinSetOffNoRemark()
+    {
+        using var player = LevelRunTests.Open("ClickBiggerShape");
+        Walkthrough.Of("ClickBiggerShape").Play(player);
+        Assert.True(player.Sees(() => NoggleGameManager.Instance.m_isWon, within: 3));
+        player.Wait(0.5f);
+        Assert.Null(Remark.OnStage.Term);
+    }
+
+    [Fact]
     public void TheHenSeesThroughAnUpturnedPhone()
     {
         using var player = LevelRunTests.Open("MovePlane");

@@ -16,6 +16,9 @@ public sealed class Remark : Component
 
     public void Say(Box speaker, string term, float seconds, float degrees)
     {
+        // Fingers lifted after the win would otherwise set off remarks meant for a player who is still trying.
+        if (NoggleGameLevel.Instance.m_isFinishing)
+            return;
         Hush();
         (Term, m_secondsLeft) = (term, seconds);
         m_bubble = this.Group("Remark").Turned(degrees).With(new SortingGroup { Layer = SortingLayer.Foreground, Order = 1000 });

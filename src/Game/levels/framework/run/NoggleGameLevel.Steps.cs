@@ -57,7 +57,14 @@ public abstract partial class NoggleGameLevel
     }
 
     /// <summary>The end of a win whose right mark has been shown already.</summary>
-    protected Wait Finish(float pause = k_winPause) => Wait.For(FinishCoroutine(pause));
+    protected Wait Finish(float pause = k_winPause)
+    {
+        m_isFinishing = true;
+        return Wait.For(FinishCoroutine(pause));
+    }
+
+    /// <summary>The level is solved and on its way to the win panel.</summary>
+    public bool m_isFinishing { get; private set; }
 
     protected static DeviceShakeTracker TrackShakes()
     {
