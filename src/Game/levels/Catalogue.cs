@@ -84,12 +84,12 @@ public static class Catalogue
         "CountMatch",
         "HappyChristmas",
 
-        "ClickFruit",
         "CatchApple",
         "WakeupTheBoy",
         "WhatTimeItIs",
         "LaunchRocket",
         "MeltingIce",
+        "ClickFruit",
         "FindAnimals",
         "WhackAMole",
         "GetMinNumber",
