@@ -49,12 +49,13 @@ public sealed class SafeFile(string path, Func<byte[], bool> isSound)
             stream.Flush(flushToDisk: true);
         }
 
-        Begin(WriteStep.KeepBackup);
-        if (ReadIfSound(path) != null)
-            File.Move(path, BackupPath, overwrite: true);
-
+        // The file itself is never missing: the backup is made a second name of the old file, and the new one is then
+        // renamed over it. A file that is not sound leaves the backup as it is.
         Begin(WriteStep.Rename);
-        File.Move(temporary, path, overwrite: true);
+        if (ReadIfSound(path) != null)
+            File.Replace(temporary, path, BackupPath);
+        else
+            File.Move(temporary, path, overwrite: true);
     });
 
     void Begin(WriteStep step) => BeforeStep?.Invoke(path, step);

@@ -6,6 +6,5 @@ public enum WriteStep
     CreateFolder,
     OpenTemporary,
     FillTemporary,
-    KeepBackup,
     Rename,
 }

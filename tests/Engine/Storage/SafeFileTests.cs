@@ -35,6 +35,23 @@ public sealed class SafeFileTests : IDisposable
         Assert.Equal("two.", File.ReadAllText(file.BackupPath));
     }
 
+    // A program that is killed stops between two steps, and the next launch must find the file itself, not only its backup.
+    [Theory, MemberData(nameof(Steps))]
+    public void Wherever_a_write_is_cut_the_file_is_there_whole_and_reads_without_complaint(WriteStep cut)
+    {
+        Write("one.");
+        Write("two.");
+        CutAt(cut);
+        Write("three.");
+        SafeFile.BeforeStep = null;
+
+        var complaints = new List<string>();
+        Log.Written += (_, line) => complaints.Add(line);
+        Assert.True(File.Exists(path));
+        Assert.Equal("two.", Read());
+        Assert.Empty(complaints);
+    }
+
     [Theory, MemberData(nameof(Steps))]
     public void A_damaged_file_gives_way_to_its_backup_and_never_replaces_it(WriteStep cut)
     {

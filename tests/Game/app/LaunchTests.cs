@@ -67,7 +67,6 @@ public sealed class LaunchTests : IDisposable
     [InlineData(WriteStep.CreateFolder)]
     [InlineData(WriteStep.OpenTemporary)]
     [InlineData(WriteStep.FillTemporary)]
-    [InlineData(WriteStep.KeepBackup)]
     [InlineData(WriteStep.Rename)]
     public void A_cut_write_loses_only_itself_and_nothing_if_another_save_point_comes(WriteStep cut)
     {
