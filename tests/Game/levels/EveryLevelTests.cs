@@ -19,7 +19,7 @@ public sealed class EveryLevelTests
 
     [Theory]
     [MemberData(nameof(Keys))]
-    public void TheQuestionTheHintsAndTheExplanationCanBeReadInEveryLanguage(string key)
+    public void EveryWordOfTheLevelCanBeReadInEveryLanguage(string key)
     {
         using var player = new Playtester(new Setup { Level = key });
         player.WaitForScene();
@@ -32,6 +32,12 @@ public sealed class EveryLevelTests
             player.WaitForPanel<NoggleWinPanel>();
         }
 
+        // Words in the picture, hidden ones too: signs, buttons and what the cast says later.
+        var pictureWords = Scenes.All
+            .SelectMany(scene => scene.Root.GetAllBelow<Label>(includeInactive: true))
+            .Where(label => label.Text != "")
+            .ToList();
+
         List<string> faults = [];
         foreach (var language in Localization.Languages.Where(Fonts.CanShow))
         {
@@ -42,6 +48,11 @@ public sealed class EveryLevelTests
                 let fault = FaultOf(label.Layout)
                 where fault != null
                 select $"{language} {fault}: {label.Text}");
+            faults.AddRange(
+                from label in pictureWords
+                let fault = PictureFaultOf(label.Layout)
+                where fault != null
+                select $"{language} {label.Node.Name} {fault}: {label.Text}");
         }
         Assert.True(faults is [], string.Join('\n', faults));
     }
@@ -71,6 +82,14 @@ public sealed class EveryLevelTests
         { HasMissingGlyphs: true } => "lacks glyphs",
         { IsClipped: true } => "is clipped",
         { FontSize: < SmallestLetters } => $"shrinks to {words.FontSize:0}",
+        _ => null,
+    };
+
+    /// <summary>Words in the picture may shrink as far as their box allows, but must be whole.</summary>
+    static string? PictureFaultOf(TextLayout words) => words switch
+    {
+        { HasMissingGlyphs: true } => "lacks glyphs",
+        { IsClipped: true } => "is clipped",
         _ => null,
     };
 }
