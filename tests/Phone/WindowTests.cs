@@ -26,6 +26,23 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void TheRimIsShownWholeOrNotAtAll()
+    {
+        var (width, height) = (Phone.Screen.Width, Phone.Screen.Height);
+        Vector2[] besideTheGlass = [new(-18, height / 2), new(width / 2, height + 18)];
+        Phone.Resize(1100, 700);
+        foreach (var (key, showsRim) in new[] { (DeskKey.Up, false), (DeskKey.Left, true), (DeskKey.Left, false) })
+        {
+            rig.Type(key);
+            using var window = rig.PaintWindow();
+            var desk = window.GetPixel(2, 2);
+            var rim = besideTheGlass.Select(Phone.ToWindow).Where(point => point.Y is > 0 and < 700)
+                .Select(point => window.GetPixel((int)point.X, (int)point.Y) != desk);
+            Assert.All(rim, shown => Assert.Equal(showsRim, shown));
+        }
+    }
+
+    [Fact]
     public void TheWindowIsPaintedWhenItChangesAndThenLeftAlone()
     {
         Action[] changes =

@@ -33,7 +33,7 @@ sealed class WindowLayout(ScreenShape screen, Body body)
         get
         {
             var (sin, cos) = float.SinCosPi(body.Angle / 180);
-            var size = screen.Size + new Vector2(3 * Rim * MathF.Max(MathF.Abs(sin), body.Flip));
+            var size = screen.Size + new Vector2(RimRoom);
             var turned = size * MathF.Abs(cos) + new Vector2(size.Y, size.X) * MathF.Abs(sin);
             var desk = Desk;
             float scale = MathF.Min(desk.Width / turned.X, desk.Height / turned.Y);
@@ -47,8 +47,14 @@ sealed class WindowLayout(ScreenShape screen, Body body)
         }
     }
 
-    /// <summary>Whether the screen hides the whole desk, rim and all.</summary>
-    public bool IsDeskCovered => !body.IsMoving && ToScreen(Desk.Min) is var corner && Glass.Grown(1).Contains(corner);
+    /// <summary>
+    /// Whether the rim is painted: while the phone moves, and at rest only when the fit leaves room for all of it, so that a
+    /// window wider than the phone never shows a rim cut off at the top and the bottom.
+    /// </summary>
+    public bool ShowsRim => body.IsMoving || RimRoom >= 1;
+
+    /// <summary>What the rim adds to the phone's size when it is fitted to the desk: nothing upright, the most on its side.</summary>
+    float RimRoom => 3 * Rim * MathF.Max(MathF.Abs(float.SinPi(body.Angle / 180)), body.Flip);
 
     float ShapeAtPanelHeight => SidePanel.Height * screen.Width / screen.Height;
 

@@ -58,7 +58,7 @@ sealed class WindowPainter(Runtime runtime, WindowLayout layout, Body body, Glas
             return;
         }
 
-        if (!layout.IsDeskCovered)
+        if (layout.ShowsRim)
             pen.Fill(rim, Palette.KeyCap, radius: 1.6f * WindowLayout.Rim);
         PaintScreen(canvas);
         foreach (var finger in glass.Fingers)
