@@ -40,7 +40,7 @@ public sealed class DefeatAllEnemiesScene : LevelScene
 
     DefeatAllEnemies_Enemy Germ(Stage stage, Node room, int column, int row)
     {
-        var germ = room.Zone(0.95f, 0.85f).At(-3.35f + 1.13f * column, 5.25f + 1.02f * row);
+        var germ = room.Zone(0.95f, 0.85f).At(-3.05f + 1.08f * column, 5.25f + 1.02f * row);
         var (kind, color) = (s_kinds[(column + row) % s_kinds.Length], s_colors[(2 * column + row) % s_colors.Length]);
         if ((column + 2 * row) % 3 == 0)
             stage.WhenRight(germ.Picture(Icons.Sparkle).Height(0.7f + 0.15f * (row % 3)).PopsIn().Show);

@@ -10,7 +10,7 @@ public sealed class PrisonBreak_Scenery : Component
 
     protected override void OnLateFrame()
     {
-        m_hole.Scale = new Vector2(float.Lerp(0.22f, 1, m_level.m_progressBar.m_value));
+        m_hole.Scale = new Vector2(float.Lerp(0.42f, 1, m_level.m_progressBar.m_value));
         m_dusk.Opacity = 1 - m_level.m_lightCtrl.Brightness;
         var x = m_torch.Position.X;
         if (x != m_lastGuardX)

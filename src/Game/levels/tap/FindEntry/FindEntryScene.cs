@@ -9,8 +9,9 @@ public sealed class FindEntryScene : LevelScene
     protected override NoggleGameLevel Compose(Stage stage)
     {
         stage.Backdrop(Own("castle"));
-        var porch = stage.Picture(Own("porch")).StandingAt(0, 7.8f);
-        porch.Words(Term("Mat"), 0.32f).Tinted(Palette.Cream).Sized(2.2f, 0.48f).At(0, -0.8f);
+        // The stairs, the landing with its doormat, and the pillars that hold up the question.
+        var porch = stage.Picture(Own("porch")).StandingAt(0, 3.26f);
+        porch.Words(Term("Mat"), 0.24f).Tinted(Palette.Ink).Sized(1.9f, 0.26f).At(0, 1.26f);
 
         var door = stage.Item(Own("gate")).StandingAt(1.71f, 3.28f).Scaled(k_doorScale).Pinchable(k_doorScale, 1)
             .WhenTapped(_ => Sounds.Knock.Play());
@@ -26,7 +27,7 @@ public sealed class FindEntryScene : LevelScene
         stage.WhenRight(() =>
         {
             Sounds.Jump.Play();
-            guest.HopTo(new Vector2(0, 8.4f), 1, 0.55f);
+            guest.HopTo(new Vector2(0, 7.85f), 1, 0.55f);
             guest.ScaleTo(0.55f, 0.55f);
         });
         return new GameLevel_FindEntry

@@ -4,8 +4,6 @@ public sealed class HowManyBlackDotScene : LevelScene
 {
     protected override NoggleGameLevel Compose(Stage stage)
     {
-        // Ink is a dark brown everywhere else.
-        stage.Hud.m_levelTitle.m_titleLabel.Tinted(Color.Hex(0x000000));
         stage.Backdrop(Places.Bathroom, raisedBy: 0.6f);
         stage.Picture(Own("dalmatian")).StandingAt(-0.2f, 1.5f).Reacting("happy", wrong: null);
 

@@ -10,6 +10,10 @@ public sealed class FindWerewolfScene : LevelScene
         var time = stage.Node.Add(new FindWerewolf_Time { m_time = 21, m_totalTime = 9 });
         Sky(stage);
         stage.Picture(Own("tower")).StandingAt(-2.35f, 2.7f);
+        var notice = stage.Card(Palette.Cream).Rounded(0.12f).Sized(2.3f, 0.95f).At(-2.35f, 4.95f).Turned(-3);
+        notice.Picture(Own("moon")["full"]).Height(0.62f).At(-0.76f, 0);
+        var countdown = notice.Words(Term("Notice"), 0.27f).Sized(1.4f, 0.8f).At(0.32f, 0);
+        var tonight = notice.Words(Term("Tonight"), 0.27f).Sized(1.4f, 0.8f).At(0.32f, 0).Hidden();
         var pressed = new ButtonPressedState();
         var clock = stage.Item(Cast.Clock["blank"]).At(-2.35f, 6.65f).Height(2.3f).With(pressed)
             .WhenTapped(_ => Sounds.Tick.Play());
@@ -44,6 +48,8 @@ public sealed class FindWerewolfScene : LevelScene
             Sounds.Roar.Play();
             sheep.Hide();
             winding.Hide();
+            countdown.Hide();
+            tonight.Show();
         });
         return new GameLevel_FindWerewolf { m_time = time, m_clockPressedState = pressed, m_werewolf = werewolf };
 

@@ -3,9 +3,9 @@ namespace Morlo.NoggleNS;
 /// <summary>The key lies at the bottom of the bucket until the phone is turned upside down.</summary>
 public sealed class GameLevel_HelpGiraffe : NoggleGameLevel
 {
-    const float k_dropDistance = 1.2f, k_slotReach = 1, k_moveSeconds = 0.2f;
+    const float k_dropDistance = 1.2f, k_slotReach = 1, k_moveSeconds = 0.2f, k_rimReach = 1.3f, k_clingSeconds = 0.8f;
 
-    public required NQ_LevelItem m_keyLevelItem, m_bucketLevelItem;
+    public required NQ_LevelItem m_keyLevelItem, m_bucketLevelItem, m_magnetLevelItem;
     public required Node m_keySlotTransform;
 
     bool m_isRight;
@@ -34,8 +34,22 @@ public sealed class GameLevel_HelpGiraffe : NoggleGameLevel
         levelItem.DisableInput();
         if (levelItem == m_keyLevelItem)
             Run(CheckKeyStateCoroutine());
+        else if (levelItem == m_magnetLevelItem && Vector2.Distance(levelItem.Position, Rim) < k_rimReach)
+            Run(ClingCoroutine());
         else
             MoveBack(levelItem);
+    }
+
+    Vector2 Rim => m_bucketLevelItem.Position + new Vector2(0, 1);
+
+    /// <summary>It snaps onto the rim with a clank and the whole bucket rattles, but the key stays at the bottom.</summary>
+    IEnumerable<Wait> ClingCoroutine()
+    {
+        yield return m_magnetLevelItem.MoveTo(Rim, 0.1f);
+        Sounds.Knock.Play();
+        m_bucketLevelItem.Shake(0.06f, 0.4f);
+        yield return Wait.Seconds(k_clingSeconds);
+        MoveBack(m_magnetLevelItem);
     }
 
     IEnumerable<Wait> CheckKeyStateCoroutine()

@@ -11,9 +11,11 @@ public sealed class HelpGiraffeScene : LevelScene
         var cage = stage.Clipped().Picture(Own("cage")).StandingAt(-1.65f, 1.1f);
         var padlock = stage.Picture(Own("padlock")).At(-1.65f, 3.1f).Reacting("open", wrong: null);
 
-        // His string is too short to reach into the bucket, but it catches whatever falls out.
-        stage.Stroke(new(k_well, 6.45f), new(k_well, 4.3f));
-        stage.Picture(Own("magnet")).At(k_well, 3.95f);
+        // The magnet clings to the tin rim, never to the key inside; the string follows wherever it is dragged.
+        var top = new Vector2(k_well, 6.45f);
+        var line = stage.Stroke(top, new(k_well, 4.3f));
+        var magnet = stage.RedHerring(Own("magnet"), Sounds.Knock).At(k_well, 3.95f);
+        stage.Watch(() => magnet.Position, at => line.Points = [line.Node.ToLocal(top), line.Node.ToLocal(at + new Vector2(0, 0.35f))]);
         stage.Picture(Cast.Monkey["worried"]).StandingAt(2.55f, 5.6f).Height(2.6f).Flipped().Reacting("calm");
 
         stage.RedHerring(Cast.Hammer, Sounds.Knock).At(1, 0.55f).Height(1.5f).Turned(80);
@@ -32,6 +34,7 @@ public sealed class HelpGiraffeScene : LevelScene
         {
             m_keyLevelItem = key,
             m_bucketLevelItem = bucket,
+            m_magnetLevelItem = magnet,
             m_keySlotTransform = stage.Point(-1.65f, 2.8f),
         };
     }
