@@ -7,7 +7,8 @@ public sealed class EnterThePasswoldOfThisBookWalkthrough()
 {
     protected override void Solve(Playtester player, GameLevel_EnterThePasswoldOfThisBook level)
     {
-        foreach (var label in player.Find<EnterThePasswordOfThisBook_SideBar>().m_labels)
+        // The key's bookmark is out already; the calendar's says in which order to read.
+        foreach (var label in player.Find<EnterThePasswordOfThisBook_SideBar>().m_labels.Skip(1))
         {
             player.Tap(label.Node.GetBelow<Image>()!.Node.Center);
             player.Wait(0.5f);

@@ -15,7 +15,7 @@ public sealed class EnterThePasswoldOfThisBookScene : LevelScene
         var chart = Chart(page);
         var heading = Heading(page);
         var bookmarks = Bookmarks(page);
-        page.Add(new EnterThePasswordOfThisBook_Controller { m_plotBar = chart, m_function = heading });
+        page.Add(new EnterThePasswordOfThisBook_Controller { m_plotBar = chart, m_function = heading, m_bookmarks = bookmarks });
 
         var padlock = stage.Item(Icons.Lock).At(-3.2f, 8.7f).Height(1.4f).Turned(12).Ticklish(Sounds.Knock);
         stage.Item(Cast.Cheese).At(-3.25f, 6.7f).Width(1.4f).Ticklish(Sounds.Munch);
@@ -27,7 +27,7 @@ public sealed class EnterThePasswoldOfThisBookScene : LevelScene
             padlock.FadeTo(0, 0.4f);
             heading.ShowLevel(1);
             chart.ShowLevel(1);
-            bookmarks.m_labels.ForEach(label => label.ShowLevel(0));
+            bookmarks.FoldAll();
         });
         return new GameLevel_EnterThePasswoldOfThisBook { m_input = stage.Keypad(Color.Hex(0xd9c6ee)) };
     }
@@ -78,7 +78,12 @@ public sealed class EnterThePasswoldOfThisBookScene : LevelScene
             var tab = bookmarks.Button(color).Sized(760, 156).At(0, 50 - 168 * index);
             tab.Face.Words(Term($"Note{index + 1}"), 42).Filling(60, 10, 124, 10);
             tab.Face.Picture(icon).Height(80).At(316, 0);
-            bookmarks.m_labels.Add(tab.Node.Add(new EnterThePasswordOfThisBook_SideBarLabel { m_levelPostions = [-636, -36] }));
+            // The first bookmark is out when the diary opens, so that the tabs show they hold notes.
+            bookmarks.m_labels.Add(tab.Node.Add(new EnterThePasswordOfThisBook_SideBarLabel
+            {
+                m_levelPostions = [-636, -36],
+                m_startLevel = index == 0 ? 1 : 0,
+            }));
         }
 
         return bookmarks;

@@ -7,6 +7,9 @@ public abstract class EnterThePasswordOfThisBook_Part : Component
 
     Tween? m_move;
 
+    /// <summary>The state it shows when the level opens.</summary>
+    public int m_startLevel;
+
     public int m_currentLevel { get; private set; }
 
     public bool IsAnimating() => m_move is { IsRunning: true };
@@ -21,7 +24,7 @@ public abstract class EnterThePasswordOfThisBook_Part : Component
 
     protected abstract Tween TweenTo(int state);
 
-    protected override void OnStart() => SetState(0);
+    protected override void OnStart() => SetState(m_startLevel);
 
     protected Tween Move(int state)
     {

@@ -12,4 +12,6 @@ public sealed class EnterThePasswordOfThisBook_SideBar : Component
         foreach (var label in m_labels)
             label.ShowLevel(label == clicked && label.m_currentLevel != 1 ? 1 : 0);
     }
+
+    public void FoldAll() => m_labels.ForEach(label => label.ShowLevel(0));
 }

@@ -15,6 +15,12 @@ public sealed class LastLevelScene : LevelScene
         stage.Picture(Own("banner")).At(0, 8.3f).Words(Term("Banner"), 0.52f).Sized(3.9f, 0.8f).At(0, 0.17f);
         var cast = Company(stage.Group("Company"));
 
+        // The ends of the line wait in the wings until the curtains are open, or the opening would cut them into slivers.
+        var homes = cast.ToDictionary(one => one, one => one.Node.AnchoredPosition);
+        var wings = cast.Where(one => MathF.Abs(homes[one].X) > 2).ToArray();
+        foreach (var one in wings)
+            one.Node.AnchoredPosition = homes[one] with { X = MathF.CopySign(Stage.Width / 2 + 1.8f, homes[one].X) };
+
         var front = stage.Clipped();
         var confetti = Confetti(front);
         Image[] curtains =
@@ -36,8 +42,10 @@ public sealed class LastLevelScene : LevelScene
             {
                 Sounds.Win.Play();
                 confetti.Play();
+                foreach (var one in wings)
+                    one.SlideVia((one.Node.AnchoredPosition + homes[one]) / 2 + new Vector2(0, 0.8f), homes[one], 0.7f);
                 foreach (var performer in cast)
-                    performer.Bow(delay: 1 + 0.12f * performer.Position.X);
+                    performer.Bow(delay: 1 + 0.12f * homes[performer].X);
             });
         };
         return level;

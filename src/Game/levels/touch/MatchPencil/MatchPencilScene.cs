@@ -9,7 +9,7 @@ public sealed class MatchPencilScene : LevelScene
         stage.Backdrop(Places.Room, raisedBy: 1.5f);
         stage.Picture(Cast.Balloon).At(3.3f, 8.3f).Turned(-8);
         stage.Picture(Cast.Balloon.Coloured(Palette.Yellow)).At(-3.3f, 8.4f).Turned(8);
-        var grandma = stage.Picture(Cast.Grandma).StandingAt(-1.3f, 4.7f).Height(5);
+        var grandma = stage.Picture(Cast.Grandma).StandingAt(-0.5f, 4.7f).Height(5);
         stage.Picture(Own("table")).StandingAt(0, 0);
         stage.Picture(Own("cake")).StandingAt(1.5f, 4.9f);
 
