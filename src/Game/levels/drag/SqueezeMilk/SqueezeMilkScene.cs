@@ -8,9 +8,9 @@ public sealed class SqueezeMilkScene : LevelScene
     {
         stage.Backdrop(Own("barn"));
         stage.Picture(Cast.Hen).StandingAt(2.7f, 7.05f).Height(2).Reacting();
-        var cow = stage.Picture(Cast.Cow["worried"]).At(-1.95f, 3.75f).Height(3.5f).Flipped().Reacting("happy", null);
+        var cow = stage.Picture(Cast.Cow["worried"]).At(-1.9f, 3.75f).Height(3.5f).Reacting("happy", null);
 
-        var bull = stage.Group("Bull").At(-1.6f, 3.65f);
+        var bull = stage.Group("Bull").At(-0.85f, 3.65f);
         var calm = Disguised(bull, "calm").Reacting("eating", null);
         var cattle = bull.Add(new SqueezeMilk_Cattle(calm, Disguised(bull, "happy").Swaying(2, 0.6f), Disguised(bull, "angry"))
         {

@@ -81,7 +81,8 @@ public sealed class GetOutOfMaze_1Scene : LevelScene
         };
     }
 
-    static void Shimmering(Image cactus) => cactus.Looping(new Clip(4.5f, loops: true)
-        .Fade(cactus, (0, 1), (3.3f, 1), (3.9f, 0.55f), (4.5f, 1))
-        .Move(cactus, (0, 0, 0), (3.3f, 0, 0), (3.6f, 0.03f, 0), (3.9f, -0.03f, 0), (4.2f, 0.03f, 0), (4.5f, 0, 0)));
+    /// <summary>Never quite solid, and it wavers in the heat.</summary>
+    static void Shimmering(Image cactus) => cactus.Looping(new Clip(2.5f, loops: true)
+        .Fade(cactus, (0, 0.72f), (1.3f, 0.72f), (1.9f, 0.4f), (2.5f, 0.72f))
+        .Move(cactus, (0, 0, 0), (1.3f, 0, 0), (1.6f, 0.04f, 0), (1.9f, -0.04f, 0), (2.2f, 0.04f, 0), (2.5f, 0, 0)));
 }

@@ -13,7 +13,7 @@ public sealed class FindHuskyScene : LevelScene
         Wolf(2.5f, 0.5f);
         stage.Picture(Cast.Bone).StandingAt(1.2f, 3.4f).Width(1.1f);
         stage.Picture(Cast.Mushroom).StandingAt(-1.45f, 0.25f).Height(0.7f);
-        stage.Picture(Own("slipper")).StandingAt(-1.35f, 3.45f).Width(1.05f);
+        stage.Picture(Own("slipper")).StandingAt(-1.45f, 3.35f);
 
         var unmasked = stage.Group("Unmasked").At(-2.55f, 3.45f).PopsIn();
         unmasked.Picture(Cast.Husky["bark"]).StandingAt(0, 0).Height(3.2f);
@@ -46,5 +46,5 @@ public sealed class FindHuskyScene : LevelScene
 
     /// <summary>He keeps it still for as long as he can.</summary>
     static Clip Wag(Node tail) =>
-        new Clip(4, loops: true).Turn(tail, (3, 0), (3.15f, 24), (3.3f, -10), (3.45f, 24), (3.6f, -10), (3.75f, 24), (4, 0));
+        new Clip(2.5f, loops: true).Turn(tail, (1.5f, 0), (1.65f, 24), (1.8f, -10), (1.95f, 24), (2.1f, -10), (2.25f, 24), (2.5f, 0));
 }

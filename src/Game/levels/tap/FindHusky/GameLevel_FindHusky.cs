@@ -7,7 +7,8 @@ public sealed class GameLevel_FindHusky : PolledLevel
 
     protected override bool IsSolved => m_point.m_visible;
 
-    protected override float WinPause => 1.5f;
+    // Short of the right mark's second, so that it still stands when the panel comes.
+    protected override float WinPause => 0.9f;
 
     protected override void OnTap(NQ_LevelItem levelItem, Vector2 pressWorldPos)
     {

@@ -31,6 +31,7 @@ public sealed class HowManyRabitsScene : LevelScene
         var key = field.m_buttonClean.m_levelItem;
         Rabbit("surprised", key.Position.X, 0.2f, 0.5f);
         key.Node.SetParent(stage.Node);
+        stage.WhenRight(() => key.FadeTo(0, 0.3f));
         return new GameLevel_HowManyRabits { m_numberInput = field, m_cleanButtonItem = key.Draggable() };
 
         NQ_LevelItem Rabbit(string look, float x, float ground, float scale)
