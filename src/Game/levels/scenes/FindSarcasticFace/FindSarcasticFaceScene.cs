@@ -16,6 +16,9 @@ public sealed class FindSarcasticFaceScene : LevelScene
             [.. Enumerable.Repeat("smirk", k_smirks).Concat(others).Select((look, i) => Egg(grid, look, i))];
 
         var countDown = UICountDown.Build(stage, k_seconds).At(-1.2f, 9.3f);
+
+        // The clock is an egg as well, to be found once it shows its face.
+        countDown.Node.GetAllBelow<Image>().Single(image => image.Picture == Icons.Clock).Picture = Own("egg-timer-icon");
         var gameOver = GameOver(stage);
         var tally = stage.Card(Palette.White).Rounded().Sized(2, 0.83f).At(1.1f, 9.3f).Text("", 0.47f).Sized(1.7f, 0.7f);
         var controller =

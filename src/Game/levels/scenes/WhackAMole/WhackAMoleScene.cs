@@ -16,7 +16,14 @@ public sealed class WhackAMoleScene : LevelScene
         WhackAMole_MoleInHole[] holes =
             [Hole(-2.55f, 4.3f), Hole(2.55f, 4.6f), Hole(0, 2.9f), Hole(-2.3f, 1.2f), Hole(2.4f, 1.4f)];
         foreach (var hole in holes)
-            hole.WhenTapped(_ => golfer.Shake(0.06f, 0.3f));
+        {
+            hole.WhenTapped(_ =>
+            {
+                golfer.Shake(0.06f, 0.3f);
+                golfer.Says(Term("OneHole"));
+            });
+        }
+
         var chase = stage.Node.Add(new WhackAMole_Ctrl { m_moleInHoles = holes });
         return new GameLevel_WhackAMole { m_ctrl = chase.With(new MoleTaunt(chase, Term("Taunt"))) };
 

@@ -9,6 +9,9 @@ public sealed class FindDarkestColorScene : LevelScene
         stage.Backdrop(Own("studio"));
         stage.Stroke(new(-1.7f, 10), new(-1.7f, 9.5f));
         stage.Stroke(new(0.3f, 10), new(0.3f, 9.5f));
+        // The question is still wet, and runs.
+        foreach (var (x, length) in new[] { (-2.8f, 1.2f), (-0.75f, 0.36f), (2.5f, 0.7f) })
+            stage.Picture(Own("drip")).Pivoted(0.5f, 1).At(x, 10).Height(length);
         stage.Card(Palette.Yellow).Sized(3, 0.85f).At(-0.7f, 9.2f).Turned(-3).Words(Term("Wet"), 0.42f).Filling(0.12f);
 
         stage.Picture(Own("easel")).StandingAt(-1.15f, 1.1f);

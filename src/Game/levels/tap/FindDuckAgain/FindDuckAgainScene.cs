@@ -19,8 +19,11 @@ public sealed class FindDuckAgainScene : LevelScene
         stage.RedHerring(Cast.Umbrella).StandingAt(-2.75f, 2.9f).Height(2.6f).Turned(-10);
 
         // The same six legs as on the farm, to send whoever remembers them the wrong way.
-        stage.Item(Cast.Hen["angry"]).StandingAt(-0.75f, 0.32f).Height(1.9f).Ticklish();
-        stage.RedHerring(Cast.Sheep["worried"]).StandingAt(-0.9f, 0.4f).Height(2.9f).Reacting(wrong: null);
+        // Once found, she says what she is, so that nobody thinks a right tap on the duck went unheard.
+        var hen = stage.Item(Cast.Hen["angry"]).StandingAt(-0.75f, 0.32f).Height(1.9f).Ticklish();
+        hen.WhenTapped(_ => hen.Says(Term("NotADuck")));
+        stage.RedHerring(Cast.Sheep["worried"]).StandingAt(-0.9f, 0.4f).Height(2.9f).Reacting(wrong: null)
+            .WhenDropped(() => hen.Says(Term("NotADuck")));
         stage.RedHerring(Cast.Ball).StandingAt(2.7f, 0.4f);
 
         stage.WhenRight(() =>

@@ -10,7 +10,7 @@ public sealed class FittingRoom_1Scene : LevelScene
     {
         stage.Backdrop(Own("boutique"));
 
-        stage.Picture(Own("claws")).At(-k_spacing, 7.56f);
+        stage.Picture(Own("claws")).At(-k_spacing, 7.8f);
         stage.Picture(Own("scarf")).At(-k_spacing + 0.05f, 5.85f).Height(1.3f);
         stage.Picture(Cast.Bat["surprised"]).At(-k_spacing, 6.82f).Width(2.2f).Turned(180);
         stage.Picture(Own("boots")).StandingAt(0, 2.55f).Width(2.05f);

@@ -14,11 +14,9 @@ public sealed class CelebrateWithChampagneScene : LevelScene
             .Reacting("surprised", wrong: null).WhenTapped(_ => Sounds.Snore.Play());
         stage.Item(Icons.Trophy).StandingAt(-1.9f, 0.25f).Height(1.6f).Draggable().WhenTapped(_ => Sounds.Ding.Play());
 
+        // The tortoise dreams of the fountain, not of how to get it.
         var daydream = stage.Picture(Cast.ThoughtBubble).At(-2.5f, 7.55f).Flipped();
-        daydream.Picture(Own("swish")).At(0.1f, 0.25f).Width(1.9f);
-        var phone = daydream.Picture(Cast.Phone).At(0.1f, 0.3f).Height(1.55f).Turned(12);
-        phone.Patch(Palette.Sky).Sized(0.6f, 1.06f).At(0, 0.02f);
-        phone.Picture(Own("bottle")).Height(0.95f);
+        daydream.Picture(Own("dream")).At(0.05f, 0.12f).Height(1.55f);
 
         var bottle = stage.Picture(Own("bottle")).StandingAt(0, 0.7f);
         var cork = bottle.Zone(1.2f, 1.3f).At(0, 2.85f).Touchable();

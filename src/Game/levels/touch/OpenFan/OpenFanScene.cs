@@ -18,7 +18,8 @@ public sealed class OpenFanScene : LevelScene
         var fan = stage.Item(Cast.Fan).StandingAt(2.15f, 3.4f).Height(4.3f).Reacting("on", wrong: null).Rattling(Sounds.Switch);
         var bulb = stage.Item(Cast.LightBulb).StandingAt(2.82f, 1.45f).Height(1.9f).WhenTapped(_ => Sounds.Tick.Play());
         var crab = stage.Item(Cast.Crab["happy"]).StandingAt(0, 0.15f).Reacting("surprised", wrong: null).Ticklish();
-        crab.Picture(Own("snippet")).At(0.85f, 0.62f).Turned(-20);
+        crab.WhenTapped(_ => crab.Says(Term("Mine"), seconds: 2.5f));
+        crab.Picture(Own("snippet")).At(1.35f, 0.45f).Width(1.35f).Turned(-15);
         var arc = stage.Picture(Own("arc")).At(0, 2.42f).Width(1.3f).PopsIn();
         var gust = stage.Picture(Own("gust")).At(-0.1f, 6.5f).Width(1.7f).PopsIn();
 

@@ -12,7 +12,7 @@ public sealed class UnlockScreenScene : LevelScene
 
         var phone = stage.Picture(Own("phone")).At(0, 5.9f);
         var padlock = phone.Picture(Own("padlock")).At(0, 1.6f);
-        var screen = phone.Zone(3.9f, 6.2f).Named("screen").Touchable();
+        var screen = phone.Zone(3.84f, 6.2f).Named("screen").Touchable();
         var knob = screen.Picture(Own("knob")).At(-0.5f, -2.1f);
         stage.WhenRight(() => padlock.SetLook("open"));
 
