@@ -75,7 +75,7 @@ public sealed class EnterThePasswoldOfThisBookScene : LevelScene
             [(Cast.Key, Palette.Sky), (Icons.Calendar, Palette.Skin), (Icons.Heart, Palette.White)];
         foreach (var (index, (icon, color)) in looks.Index())
         {
-            var tab = bookmarks.Button(color).Sized(760, 156).At(0, 50 - 168 * index);
+            var tab = bookmarks.Button(color).Sized(760, 156).At(0, 90 - 168 * index);
             tab.Face.Words(Term($"Note{index + 1}"), 42).Filling(60, 10, 124, 10);
             tab.Face.Picture(icon).Height(80).At(316, 0);
             // The first bookmark is out when the diary opens, so that the tabs show they hold notes.
