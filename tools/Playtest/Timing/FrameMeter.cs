@@ -35,6 +35,13 @@ public sealed class FrameMeter : IDisposable
 
     public int Painted => frames.Count;
 
+    /// <summary>Forgets the frames so far, such as those painted under the loading cover.</summary>
+    public void Restart()
+    {
+        updates.Clear();
+        frames.Clear();
+    }
+
     public override string ToString() =>
         $"update {MedianUpdate:0.000} ms, frame {MedianFrame:0.00} ms, 99th {SlowFrame:0.00} ms, "
         + $"painted {Painted} of {updates.Count}";

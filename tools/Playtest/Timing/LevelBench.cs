@@ -44,11 +44,13 @@ static class LevelBench
         return (load, meter.MeasureStill(player));
     }
 
+    // The window paints from the first frame, so what the level shows at first is drawn under the loading cover.
     static FrameMeter Play(string key, float scale)
     {
         using var player = new Playtester(new Setup { Level = key });
-        player.WaitForScene();
         using var meter = new FrameMeter(player, scale);
+        player.WaitForScene();
+        meter.Restart();
         Walkthrough.Of(key).Play(player);
         return meter;
     }
