@@ -16,7 +16,11 @@ public sealed class Picture
 {
     const string LookAttribute = "data-look";
 
+    /// <summary>Parsed files kept for their other looks and colours, which a scene tends to ask for together.</summary>
+    const int FilesKept = 64;
+
     static readonly ConcurrentDictionary<Identity, Picture> Known = [];
+    static readonly ConcurrentDictionary<(Assembly, string), XElement> Files = [];
 
     readonly Identity identity;
     readonly Lazy<Vector2> size;
@@ -33,6 +37,9 @@ public sealed class Picture
     public Vector2 Size => size.Value;
 
     public string Name => Path.GetFileNameWithoutExtension(identity.Path);
+
+    /// <summary>Whether the file has been read and drawn; until then the first drawing takes a while.</summary>
+    public bool IsReady => drawing.IsValueCreated;
 
     /// <summary>The look that was chosen; none for the default.</summary>
     public string? Look => identity.Look;
@@ -70,7 +77,13 @@ public sealed class Picture
 
     XElement Compose()
     {
-        var svg = XElement.Parse(Resources.ReadText(identity.Assembly, identity.Path));
+        if (Files.Count > FilesKept)
+            Files.Clear();
+        var file = Files.GetOrAdd(
+            (identity.Assembly, identity.Path), static file => XElement.Parse(Resources.ReadText(file.Item1, file.Item2)));
+        XElement svg;
+        lock (file)
+            svg = new XElement(file);
         var marks = svg.Descendants().Attributes(LookAttribute).ToList();
         var offered = marks.SelectMany(mark => Words(mark.Value)).ToList();
         var chosen = Look == null ? [.. offered.Take(1)] : Words(Look);
