@@ -41,7 +41,7 @@ static class Painter
     }
 
     // Reading a drawing takes milliseconds. When a scene opens, or many things change their look at once, those that the
-    // frame shows are read side by side rather than one after another. A drawing that fails fails again where it is drawn.
+    // frame shows are read side by side rather than one after another.
     static void ReadTogether(SKCanvas canvas, ReadOnlySpan<DrawList.Entry> entries, Matrix3x2 worldToCanvas)
     {
         var saved = canvas.Save();
@@ -56,20 +56,10 @@ static class Painter
 
         canvas.RestoreToCount(saved);
         if (Unready.Count > 1)
-            Parallel.ForEach(Unready.Distinct(), TryReading);
+            Parallel.ForEach(Unready.Distinct(), static picture => picture.TryPreload());
+        else if (Unready.Count == 0)
+            Picture.ReadAheadInBackground();
         Unready.Clear();
-    }
-
-    static void TryReading(Picture picture)
-    {
-        try
-        {
-            picture.Preload();
-        }
-        catch (Exception)
-        {
-            // Kept by the picture, to be thrown and logged where it is drawn.
-        }
     }
 
     static void Enter(SKCanvas canvas, Node node, Matrix3x2 worldToCanvas)

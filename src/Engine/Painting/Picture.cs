@@ -22,6 +22,10 @@ public sealed class Picture
     static readonly ConcurrentDictionary<Identity, Picture> Known = [];
     static readonly ConcurrentDictionary<(Assembly, string), XElement> Files = [];
 
+    // One at a time and behind everything else, so that what a frame needs now is read first.
+    static readonly ConcurrentQueue<Picture> Ahead = [];
+    static int isReadingAhead;
+
     readonly Identity identity;
     readonly Lazy<Vector2> size;
     readonly Lazy<SKPicture> drawing;
@@ -55,6 +59,33 @@ public sealed class Picture
     /// <summary>Reads the file now, so that the first drawing does not have to.</summary>
     public void Preload() => _ = drawing.Value;
 
+    /// <summary>Reads the file on another thread, for a look that is likely to be shown before long.</summary>
+    public void ReadAhead()
+    {
+        if (!IsReady)
+            Ahead.Enqueue(this);
+    }
+
+    /// <summary>Starts on the pictures to read ahead, once a frame has had all that it shows.</summary>
+    internal static void ReadAheadInBackground()
+    {
+        if (!Ahead.IsEmpty && Interlocked.CompareExchange(ref isReadingAhead, 1, 0) == 0)
+            new Thread(ReadAheadInTurn) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+    }
+
+    /// <summary>Reads the file, if it can be read: a fault is kept, to be thrown and logged where it is drawn.</summary>
+    internal void TryPreload()
+    {
+        try
+        {
+            Preload();
+        }
+        catch (Exception)
+        {
+            // Thrown again by the drawing.
+        }
+    }
+
     /// <summary>Draws the outlines stretched to a rectangle.</summary>
     public void Draw(SKCanvas canvas, SKRect frame, SKPaint? paint = null)
     {
@@ -63,6 +94,17 @@ public sealed class Picture
     }
 
     public override string ToString() => Look == null ? Name : $"{Name}[{Look}]";
+
+    static void ReadAheadInTurn()
+    {
+        do
+        {
+            while (Ahead.TryDequeue(out var picture))
+                picture.TryPreload();
+            Volatile.Write(ref isReadingAhead, 0);
+        }
+        while (!Ahead.IsEmpty && Interlocked.CompareExchange(ref isReadingAhead, 1, 0) == 0);
+    }
 
     static Picture Of(Identity identity) => Known.GetOrAdd(identity, static identity => new Picture(identity));
 
