@@ -23,47 +23,12 @@ static class Bitmaps
             return entry.Value.Bitmap;
         }
 
-        return mayRender && IsWorthKeeping(imprint) ? Keep(imprint, imprint.Render()) : null;
-    }
-
-    /// <summary>Whether <see cref="Of"/> would have to render it.</summary>
-    public static bool WouldRender(Imprint imprint) => !Index.ContainsKey(imprint) && IsWorthKeeping(imprint);
-
-    /// <summary>Renders side by side what a frame is about to ask for. What fails is left to fail where it is asked for.</summary>
-    public static void RenderTogether(IReadOnlyList<Imprint> imprints)
-    {
-        var rendered = new Bitmap?[imprints.Count];
-        Parallel.For(0, imprints.Count, i => rendered[i] = TryRender(imprints[i]));
-        for (var i = 0; i < imprints.Count; i++)
-        {
-            if (rendered[i] is { } bitmap && WouldRender(imprints[i]))
-                Keep(imprints[i], bitmap);
-            else
-                rendered[i]?.Image.Dispose();
-        }
-    }
-
-    static Bitmap? TryRender(Imprint imprint)
-    {
-        try
-        {
-            return imprint.Render();
-        }
-        catch (Exception)
-        {
+        if (!mayRender || BytesOf(imprint) is not (> 0 and <= LargestBytes and var bytes))
             return null;
-        }
-    }
-
-    static bool IsWorthKeeping(Imprint imprint) => BytesOf(imprint) is > 0 and <= LargestBytes;
-
-    static Bitmap Keep(Imprint imprint, Bitmap bitmap)
-    {
-        var bytes = BytesOf(imprint);
         MakeRoom(bytes);
-        Index[imprint] = ByLastUse.AddLast((imprint, bitmap));
+        entry = Index[imprint] = ByLastUse.AddLast((imprint, imprint.Render()));
         bytesHeld += bytes;
-        return bitmap;
+        return entry.Value.Bitmap;
     }
 
     static long BytesOf(Imprint imprint) => 4L * imprint.Extent.Width * imprint.Extent.Height;

@@ -41,7 +41,10 @@ public sealed class Image : Visual
     void PaintWhole(SKCanvas canvas, Picture picture, SKRect frame, float opacity)
     {
         var m = canvas.TotalMatrix;
-        var (exact, size) = Measure(picture, m, frame);
+        var across = new SKPoint(m.ScaleX * frame.Width, m.SkewY * frame.Width);
+        var down = new SKPoint(m.SkewX * frame.Height, m.ScaleY * frame.Height);
+        var exact = new Imprint(picture, SKPointI.Round(across), SKPointI.Round(down), Color.WithAlpha(1));
+        var size = new SKSizeI((int)MathF.Round(across.Length), (int)MathF.Round(down.Length));
         var (isPosed, isSized) = (pose.IsAtRest((exact.Across, exact.Down, exact.Tint)), extent.IsAtRest(size));
         if (Bitmaps.Of(exact, mayRender: isPosed) is { } copy)
         {
@@ -56,29 +59,6 @@ public sealed class Image : Visual
             canvas.DrawImage(upright.Image, upright.Content, upright.ContentIn(frame), Smooth, PaintFor(opacity));
         else
             picture.Draw(canvas, frame, PaintFor(opacity));
-    }
-
-    /// <summary>The bitmap that painting under the canvas's matrix would render now, unless it is kept already.</summary>
-    internal Imprint? BitmapWanted(SKCanvas canvas)
-    {
-        var frame = Frame;
-        if (Picture is not { } picture || Slice > 0 || FillAmount <= 0 || canvas.QuickReject(frame))
-            return null;
-        var (exact, size) = Measure(picture, canvas.TotalMatrix, frame);
-        var upright = new Imprint(picture, size);
-        if (!Bitmaps.WouldRender(exact))
-            return null;
-        if (pose.WouldRest((exact.Across, exact.Down, exact.Tint)))
-            return exact;
-        return Bitmaps.WouldRender(upright) && extent.WouldRest(size) ? upright : null;
-    }
-
-    (Imprint Exact, SKSizeI Size) Measure(Picture picture, SKMatrix m, SKRect frame)
-    {
-        var across = new SKPoint(m.ScaleX * frame.Width, m.SkewY * frame.Width);
-        var down = new SKPoint(m.SkewX * frame.Height, m.ScaleY * frame.Height);
-        var exact = new Imprint(picture, SKPointI.Round(across), SKPointI.Round(down), Color.WithAlpha(1));
-        return (exact, new SKSizeI((int)MathF.Round(across.Length), (int)MathF.Round(down.Length)));
     }
 
     SKPaint? PaintFor(float opacity)

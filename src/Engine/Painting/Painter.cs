@@ -6,7 +6,6 @@ static class Painter
 {
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     static readonly List<Picture> Unready = [];
-    static readonly List<Imprint> Unrendered = [];
 
     public static void Paint(SKCanvas canvas)
     {
@@ -41,20 +40,18 @@ static class Painter
         canvas.RestoreToCount(outermost);
     }
 
-    // Reading a drawing, and rendering it, take milliseconds. When a scene opens, or many things change their look at
-    // once, those that the frame shows are read, and then rendered, side by side rather than one after another.
+    // Reading a drawing takes milliseconds. When a scene opens, or many things change their look at once, those that the
+    // frame shows are read side by side rather than one after another.
     static void ReadTogether(SKCanvas canvas, ReadOnlySpan<DrawList.Entry> entries, Matrix3x2 worldToCanvas)
     {
         var saved = canvas.Save();
         foreach (var entry in entries)
         {
-            if (entry is not { Component: Image { Picture: { } picture } image, Opacity: > 0 })
+            if (entry is not { Component: Image { Picture: { IsReady: false } picture } image, Opacity: > 0 })
                 continue;
             Enter(canvas, image.Node, worldToCanvas);
-            if (!picture.IsReady && !canvas.QuickReject(Visual.FrameOf(image.Node)))
+            if (!canvas.QuickReject(Visual.FrameOf(image.Node)))
                 Unready.Add(picture);
-            if (image.BitmapWanted(canvas) is { } imprint)
-                Unrendered.Add(imprint);
         }
 
         canvas.RestoreToCount(saved);
@@ -62,10 +59,7 @@ static class Painter
             Parallel.ForEach(Unready.Distinct(), static picture => picture.TryPreload());
         else if (Unready.Count == 0)
             Picture.ReadAheadInBackground();
-        if (Unrendered.Count > 1)
-            Bitmaps.RenderTogether([.. Unrendered.Distinct()]);
         Unready.Clear();
-        Unrendered.Clear();
     }
 
     static void Enter(SKCanvas canvas, Node node, Matrix3x2 worldToCanvas)

@@ -10,13 +10,8 @@ struct Settling<T> where T : struct, IEquatable<T>
 
     public bool IsAtRest(T value)
     {
-        unrest = UnrestAfter(value);
+        unrest = last?.Equals(value) == false ? Patience : Math.Max(unrest - 1, 0);
         last = value;
         return unrest == 0;
     }
-
-    /// <summary>What <see cref="IsAtRest"/> would answer, without taking the value in.</summary>
-    public readonly bool WouldRest(T value) => UnrestAfter(value) == 0;
-
-    readonly int UnrestAfter(T value) => last?.Equals(value) == false ? Patience : Math.Max(unrest - 1, 0);
 }
