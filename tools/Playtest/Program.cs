@@ -31,4 +31,8 @@ screens.SetAction(line => Verbs.Screens(line.GetValue(tours) ?? [], line.GetValu
 var bench = new Command("bench", "Measures load, update and paint times, allocation and memory.") { keys };
 bench.SetAction(line => Verbs.Bench(line.GetValue(keys) ?? []));
 
-return new RootCommand("Plays Quovanel without a display.") { list, solve, monkey, screens, bench }.Parse(args).Invoke();
+// The bench starts the program again with this, to time a launch from nothing.
+var launched = new Command(LaunchBench.Verb, "Launches once and prints the seconds to the first level.") { Hidden = true };
+launched.SetAction(_ => LaunchBench.Run());
+
+return new RootCommand("Plays Quovanel without a display.") { list, solve, monkey, screens, bench, launched }.Parse(args).Invoke();

@@ -51,10 +51,12 @@ public sealed class Image : Visual
             var corner = SKPointI.Round(m.MapPoint(frame.Left, frame.Top)) + exact.Extent.Location;
             (Blend.Color, Blend.ColorFilter) = (Color.White.ToSkia(opacity), null);
             canvas.ResetMatrix();
-            canvas.DrawImage(copy, corner.X, corner.Y, SKSamplingOptions.Default, Blend);
+            var content = copy.Content;
+            canvas.DrawImage(copy.Image, content, SKRect.Create(corner.X + content.Left, corner.Y + content.Top,
+                content.Width, content.Height), SKSamplingOptions.Default, Blend);
         }
         else if (Bitmaps.Of(new Imprint(picture, size), mayRender: isSized) is { } upright)
-            canvas.DrawImage(upright, frame, Smooth, PaintFor(opacity));
+            canvas.DrawImage(upright.Image, upright.Content, upright.ContentIn(frame), Smooth, PaintFor(opacity));
         else
             picture.Draw(canvas, frame, PaintFor(opacity));
     }
@@ -80,6 +82,6 @@ public sealed class Image : Visual
         var size = new SKSizeI((int)picture.Size.X, (int)picture.Size.Y);
         var middle = SKRectI.Inflate(SKRectI.Create(size), -(int)Slice, -(int)Slice);
         if (Bitmaps.Of(new Imprint(picture, size)) is { } bitmap)
-            canvas.DrawImageNinePatch(bitmap, middle, frame, SKFilterMode.Linear, paint);
+            canvas.DrawImageNinePatch(bitmap.Image, middle, frame, SKFilterMode.Linear, paint);
     }
 }

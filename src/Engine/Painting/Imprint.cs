@@ -16,7 +16,7 @@ readonly record struct Imprint(Picture Picture, SKPointI Across, SKPointI Down, 
         Math.Min(Across.X, 0) + Math.Min(Down.X, 0), Math.Min(Across.Y, 0) + Math.Min(Down.Y, 0),
         Math.Max(Across.X, 0) + Math.Max(Down.X, 0), Math.Max(Across.Y, 0) + Math.Max(Down.Y, 0));
 
-    public SKImage Render()
+    public Bitmap Render()
     {
         var extent = Extent;
         using var surface = SKSurface.Create(new SKImageInfo(extent.Width, extent.Height));
@@ -24,6 +24,7 @@ readonly record struct Imprint(Picture Picture, SKPointI Across, SKPointI Down, 
         using var paint = filter == null ? null : new SKPaint { ColorFilter = filter };
         surface.Canvas.SetMatrix(new SKMatrix(Across.X, Down.X, -extent.Left, Across.Y, Down.Y, -extent.Top, 0, 0, 1));
         Picture.Draw(surface.Canvas, SKRect.Create(1, 1), paint);
-        return surface.Snapshot();
+        var image = surface.Snapshot();
+        return Bitmap.Of(image, surface.PeekPixels());
     }
 }

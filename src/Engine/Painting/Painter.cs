@@ -5,6 +5,7 @@ namespace Quovanel.Engine;
 static class Painter
 {
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+    static readonly List<Picture> Unready = [];
 
     public static void Paint(SKCanvas canvas)
     {
@@ -17,7 +18,9 @@ static class Painter
         var worldToCanvas = Matrix3x2.CreateTranslation(-view.Min.X, -view.Max.Y)
             * Matrix3x2.CreateScale(1 / Screen.UnitsPerPixel, -1 / Screen.UnitsPerPixel)
             * new Matrix3x2(host.ScaleX, host.SkewY, host.SkewX, host.ScaleY, host.TransX, host.TransY);
-        foreach (var entry in DrawList.Current)
+        var entries = DrawList.Current;
+        ReadTogether(canvas, entries, worldToCanvas);
+        foreach (var entry in entries)
         {
             if (entry.Component is not Visual visual || entry.Opacity <= 0)
                 continue;
@@ -35,6 +38,28 @@ static class Painter
         }
 
         canvas.RestoreToCount(outermost);
+    }
+
+    // Reading a drawing takes milliseconds. When a scene opens, or many things change their look at once, those that the
+    // frame shows are read side by side rather than one after another.
+    static void ReadTogether(SKCanvas canvas, ReadOnlySpan<DrawList.Entry> entries, Matrix3x2 worldToCanvas)
+    {
+        var saved = canvas.Save();
+        foreach (var entry in entries)
+        {
+            if (entry is not { Component: Image { Picture: { IsReady: false } picture } image, Opacity: > 0 })
+                continue;
+            Enter(canvas, image.Node, worldToCanvas);
+            if (!canvas.QuickReject(Visual.FrameOf(image.Node)))
+                Unready.Add(picture);
+        }
+
+        canvas.RestoreToCount(saved);
+        if (Unready.Count > 1)
+            Parallel.ForEach(Unready.Distinct(), static picture => picture.TryPreload());
+        else if (Unready.Count == 0)
+            Picture.ReadAheadInBackground();
+        Unready.Clear();
     }
 
     static void Enter(SKCanvas canvas, Node node, Matrix3x2 worldToCanvas)

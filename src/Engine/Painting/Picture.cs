@@ -16,7 +16,15 @@ public sealed class Picture
 {
     const string LookAttribute = "data-look";
 
+    /// <summary>Parsed files kept for their other looks and colours, which a scene tends to ask for together.</summary>
+    const int FilesKept = 64;
+
     static readonly ConcurrentDictionary<Identity, Picture> Known = [];
+    static readonly ConcurrentDictionary<(Assembly, string), XElement> Files = [];
+
+    // One at a time and behind everything else, so that what a frame needs now is read first.
+    static readonly ConcurrentQueue<Picture> Ahead = [];
+    static int isReadingAhead;
 
     readonly Identity identity;
     readonly Lazy<Vector2> size;
@@ -34,6 +42,9 @@ public sealed class Picture
 
     public string Name => Path.GetFileNameWithoutExtension(identity.Path);
 
+    /// <summary>Whether the file has been read and drawn; until then the first drawing takes a while.</summary>
+    public bool IsReady => drawing.IsValueCreated;
+
     /// <summary>The look that was chosen; none for the default.</summary>
     public string? Look => identity.Look;
 
@@ -48,6 +59,33 @@ public sealed class Picture
     /// <summary>Reads the file now, so that the first drawing does not have to.</summary>
     public void Preload() => _ = drawing.Value;
 
+    /// <summary>Reads the file on another thread, for a look that is likely to be shown before long.</summary>
+    public void ReadAhead()
+    {
+        if (!IsReady)
+            Ahead.Enqueue(this);
+    }
+
+    /// <summary>Starts on the pictures to read ahead, once a frame has had all that it shows.</summary>
+    internal static void ReadAheadInBackground()
+    {
+        if (!Ahead.IsEmpty && Interlocked.CompareExchange(ref isReadingAhead, 1, 0) == 0)
+            new Thread(ReadAheadInTurn) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+    }
+
+    /// <summary>Reads the file, if it can be read: a fault is kept, to be thrown and logged where it is drawn.</summary>
+    internal void TryPreload()
+    {
+        try
+        {
+            Preload();
+        }
+        catch (Exception)
+        {
+            // Thrown again by the drawing.
+        }
+    }
+
     /// <summary>Draws the outlines stretched to a rectangle.</summary>
     public void Draw(SKCanvas canvas, SKRect frame, SKPaint? paint = null)
     {
@@ -56,6 +94,17 @@ public sealed class Picture
     }
 
     public override string ToString() => Look == null ? Name : $"{Name}[{Look}]";
+
+    static void ReadAheadInTurn()
+    {
+        do
+        {
+            while (Ahead.TryDequeue(out var picture))
+                picture.TryPreload();
+            Volatile.Write(ref isReadingAhead, 0);
+        }
+        while (!Ahead.IsEmpty && Interlocked.CompareExchange(ref isReadingAhead, 1, 0) == 0);
+    }
 
     static Picture Of(Identity identity) => Known.GetOrAdd(identity, static identity => new Picture(identity));
 
@@ -70,7 +119,13 @@ public sealed class Picture
 
     XElement Compose()
     {
-        var svg = XElement.Parse(Resources.ReadText(identity.Assembly, identity.Path));
+        if (Files.Count > FilesKept)
+            Files.Clear();
+        var file = Files.GetOrAdd(
+            (identity.Assembly, identity.Path), static file => XElement.Parse(Resources.ReadText(file.Item1, file.Item2)));
+        XElement svg;
+        lock (file)
+            svg = new XElement(file);
         var marks = svg.Descendants().Attributes(LookAttribute).ToList();
         var offered = marks.SelectMany(mark => Words(mark.Value)).ToList();
         var chosen = Look == null ? [.. offered.Take(1)] : Words(Look);

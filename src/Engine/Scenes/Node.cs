@@ -6,6 +6,8 @@ namespace Quovanel.Engine;
 public sealed partial class Node : IPlaced
 {
     readonly List<Node> children = [];
+    static readonly Stack<List<Component>> SpareLists = [];
+
     readonly List<Component> components = [];
     readonly Scene? ownScene;
 
@@ -168,15 +170,41 @@ public sealed partial class Node : IPlaced
     }
 
     // The whole subtree learns its new state before any hook runs, so that no hook sees it half switched.
+    // A hook may switch other nodes in turn, so each refresh takes a list of its own; they are used again, as nodes are
+    // shown and hidden all through play.
     void RefreshLife()
     {
         if (IsLive == ShouldLive)
             return;
-        var affected = new List<Component>();
+        var affected = SpareLists.TryPop(out var spare) ? spare : [];
         Spread(affected);
         Changes.Note();
-        foreach (var component in affected.OrderBy(component => component.ExecutionOrder))
-            component.Sync();
+        try
+        {
+            if (IsInOrder(affected))
+            {
+                foreach (var component in affected)
+                    component.Sync();
+            }
+            else
+            {
+                foreach (var component in affected.OrderBy(component => component.ExecutionOrder))
+                    component.Sync();
+            }
+        }
+        finally
+        {
+            affected.Clear();
+            SpareLists.Push(affected);
+        }
+    }
+
+    static bool IsInOrder(List<Component> components)
+    {
+        for (var i = 1; i < components.Count; i++)
+            if (components[i - 1].ExecutionOrder > components[i].ExecutionOrder)
+                return false;
+        return true;
     }
 
     bool ShouldLive => IsActive && !IsDestroyed && Parent?.IsLive != false;

@@ -18,9 +18,7 @@ public sealed class MapBench : IBenchmark
         scroll(player);
         var scrolling = meter.ToString();
         player.Wait(3);
-        var painted = meter.Painted;
-        player.Wait(1);
-        return $"{scrolling}, untouched: {meter.Painted - painted} paints a second, {meter.BytesAllocated} bytes a frame";
+        return $"{scrolling}, {meter.MeasureStill(player)}";
     }
 
     static void Climb(Playtester player) => player.Wheel(Vector2.Zero, 160);

@@ -20,8 +20,9 @@ public sealed class TilesBench : IBenchmark
 
         using var meter = new FrameMeter(player);
         player.SlideTiles(atMost: 100);
-        player.Wait(1.5f);
-        yield return $"tiles 8x8 sliding: {meter}, untouched: {meter.BytesAllocated} bytes a frame";
+        player.Wait(0.5f);
+        var sliding = meter.ToString();
+        yield return $"tiles 8x8 sliding: {sliding}, {meter.MeasureStill(player)}";
     }
 
     static double TimePlan(int[,] map)

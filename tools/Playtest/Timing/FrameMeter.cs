@@ -10,6 +10,10 @@ public sealed class FrameMeter : IDisposable
     readonly SKSurface surface;
     readonly List<double> updates = [];
     readonly List<double> frames = [];
+    double busy;
+    long allocated;
+    byte[]? lastPixels;
+    int samePaints;
 
     /// <param name="scale">Of the screen: a half is 540 by 960.</param>
     public FrameMeter(Playtester player, float scale = 0.5f)
@@ -31,12 +35,31 @@ public sealed class FrameMeter : IDisposable
 
     public int Painted => frames.Count;
 
-    /// <summary>By the latest frame, painting aside.</summary>
-    public long BytesAllocated { get; private set; }
+    /// <summary>Forgets the frames so far, such as those painted under the loading cover.</summary>
+    public void Restart()
+    {
+        updates.Clear();
+        frames.Clear();
+    }
 
     public override string ToString() =>
         $"update {MedianUpdate:0.000} ms, frame {MedianFrame:0.00} ms, 99th {SlowFrame:0.00} ms, "
         + $"painted {Painted} of {updates.Count}";
+
+    /// <summary>
+    /// Lets a second pass untouched and tells what it cost: paints, and of those how many gave the picture before again;
+    /// the share of one core that updating and painting took; and what the updates allocated.
+    /// </summary>
+    public string MeasureStill(Playtester player)
+    {
+        var (painted, busyBefore, allocatedBefore) = (Painted, busy, allocated);
+        (lastPixels, samePaints) = ([], 0);
+        player.Wait(1);
+        var report = $"untouched: {Painted - painted} paints a second ({samePaints} unchanged), "
+            + $"{(busy - busyBefore) / 10:0.0}% of a core, {allocated - allocatedBefore} bytes allocated";
+        lastPixels = null;
+        return report;
+    }
 
     public void Dispose() => surface.Dispose();
 
@@ -45,13 +68,30 @@ public sealed class FrameMeter : IDisposable
 
     void Step(VirtualPhone phone)
     {
-        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         phone.Step();
-        BytesAllocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        updates.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+        var update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        updates.Add(update);
         if (!phone.Runtime.NeedsPaint || Clock.Frame % PaintsEvery != 0)
+        {
+            busy += update;
             return;
+        }
+
         phone.PaintScreen(surface.Canvas);
-        frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        var frame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        busy += frame;
+        frames.Add(frame);
+        if (lastPixels != null)
+            CompareWithLast();
+    }
+
+    void CompareWithLast()
+    {
+        var pixels = surface.PeekPixels().GetPixelSpan();
+        if (pixels.SequenceEqual(lastPixels))
+            samePaints++;
+        lastPixels = pixels.ToArray();
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Morlo.LevelNS;
 
 namespace Quovanel.Playtest;
 
@@ -7,8 +8,8 @@ static class LevelBench
 {
     public static string Measure(string key)
     {
-        var (load, idle) = MeasureArrival(key);
-        return $"{key} load {load:0} ms, {Play(key, 0.5f)}, at 1080x1920 {Play(key, 1).MedianFrame:0.00} ms, {idle}";
+        var (load, still) = MeasureArrival(key);
+        return $"{key} load {load:0} ms, {Play(key, 0.5f)}, at 1080x1920 {Play(key, 1).MedianFrame:0.00} ms, {still}";
     }
 
     /// <summary>Visits the levels twice in one launch, as an evening's play would.</summary>
@@ -19,45 +20,49 @@ static class LevelBench
         player.WaitForScene();
         for (var round = 1; round <= 2; round++)
         {
-            foreach (var key in keys)
-                Visit(player, key);
+            foreach (var (index, key) in keys.Index())
+                Visit(player, index, key);
+            var held = Environment.WorkingSet;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             GC.WaitForPendingFinalizers();
-            yield return $"memory after round {round}: {Environment.WorkingSet >> 20} MB, "
+            yield return $"memory after round {round}: {held >> 20} MB, {Environment.WorkingSet >> 20} MB once collected, "
                 + $"of which managed {GC.GetTotalMemory(true) >> 20} MB";
         }
     }
 
-    // From the request to the first painted frame of the new scene.
-    static (double Load, string Idle) MeasureArrival(string key)
+    // From the request to the first painted frame in which the new scene's components have started.
+    static (double Load, string Still) MeasureArrival(string key)
     {
         using var player = new Playtester(new Setup { Level = "Template" });
         using var meter = new FrameMeter(player);
         player.WaitForScene();
         var watch = Stopwatch.StartNew();
         Scenes.Load(Catalogue.SceneOf(key));
-        player.Step();
+        player.Step(2);
         var load = watch.Elapsed.TotalMilliseconds;
         player.Wait(3);
-        var painted = meter.Painted;
-        player.Wait(1);
-        return (load, $"untouched: {meter.Painted - painted} paints a second, {meter.BytesAllocated} bytes a frame");
+        return (load, meter.MeasureStill(player));
     }
 
+    // The window paints from the first frame, so what the level shows at first is drawn under the loading cover.
     static FrameMeter Play(string key, float scale)
     {
         using var player = new Playtester(new Setup { Level = key });
-        player.WaitForScene();
         using var meter = new FrameMeter(player, scale);
+        player.WaitForScene();
+        meter.Restart();
         Walkthrough.Of(key).Play(player);
         return meter;
     }
 
-    static void Visit(Playtester player, string key)
+    // As the map or the win panel would send the player there.
+    static void Visit(Playtester player, int index, string key)
     {
+        NoggleContext.SetupForLevel(new LevelName(group: 0, index));
         Scenes.Load(Catalogue.SceneOf(key));
         player.Step(2);
         player.WaitForScene();
+        player.WaitUntil(() => !player.Phone.IsMoving, what: "the phone to come upright");
         try
         {
             Walkthrough.Of(key).Play(player);

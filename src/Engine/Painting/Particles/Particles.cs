@@ -156,7 +156,7 @@ public sealed class Particles : Visual
         var width = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(widestPixels, 4, 512));
         var size = new SKSizeI(width, (int)MathF.Ceiling(width * shape));
         if (Bitmaps.Of(new Imprint(picture, size)) is { } bitmap)
-            canvas.DrawImage(bitmap, SKRect.Create(-0.5f, -shape / 2, 1, shape), Smooth, Brush.Fill(Color.White, alpha));
+            canvas.DrawImage(bitmap.Image, SKRect.Create(-0.5f, -shape / 2, 1, shape), Smooth, Brush.Fill(Color.White, alpha));
     }
 
     void PaintShape(SKCanvas canvas, in Particle particle, SKPaint paint)

@@ -49,6 +49,9 @@ public static class Answers
         public T Reacting(string right = "happy", string? wrong = "surprised")
         {
             var image = thing.Node.Get<Image>()!;
+            image.Picture?[right].ReadAhead();
+            if (wrong != null)
+                image.Picture?[wrong].ReadAhead();
             Tween? frown = null;
             return thing.With(new MarkListener
             {
