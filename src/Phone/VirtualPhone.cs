@@ -185,8 +185,6 @@ public sealed class VirtualPhone : IDevice
     /// <summary>Where a pixel of the screen, counted from its bottom-left corner, is in the window just now.</summary>
     public Vector2 ToWindow(Vector2 screenPixel) => layout.ToWindow(screenPixel);
 
-    public Vector2 ToScreen(Vector2 windowPoint) => layout.ToScreen(windowPoint);
-
     /// <summary>Where in the window to click the side panel instead of pressing an arrow, X or C.</summary>
     public Vector2 PanelRowOf(DeskKey key) => layout.FromPanel(SidePanel.CapOf(key));
 

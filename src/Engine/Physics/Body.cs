@@ -47,8 +47,6 @@ public sealed class Body : Component
     /// <summary>Pushes throughout the next physics step.</summary>
     public void AddForce(Vector2 push) => force += push;
 
-    public void AddTorque(float twist) => torque += twist;
-
     public void AddImpulse(Vector2 impulse) => Velocity += Kind == BodyKind.Dynamic ? impulse / Mass : Vector2.Zero;
 
     /// <summary>Travels to a world point in the next physics step, meeting what is in the way.</summary>

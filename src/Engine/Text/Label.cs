@@ -42,8 +42,6 @@ public sealed class Label : Visual
     /// <summary>In the node's units.</summary>
     public float FontSize { get => style.FontSize; set => Change(ref style, style with { FontSize = value }); }
 
-    public bool Bold { get => style.Bold; set => Change(ref style, style with { Bold = value }); }
-
     public TextAlign Align { get => style.Align; set => Change(ref style, style with { Align = value }); }
 
     public VerticalAlign VerticalAlign

@@ -18,7 +18,6 @@ public static class Cast
     public static readonly Picture Robot = Art.Load("art/people/robot.svg");
     public static readonly Picture Santa = Art.Load("art/people/santa.svg");
     public static readonly Picture Woman = Art.Load("art/people/woman.svg");
-    public static readonly Picture Zombie = Art.Load("art/people/zombie.svg");
 
     public static readonly Picture Ant = Art.Load("art/animals/ant.svg");
     public static readonly Picture Bat = Art.Load("art/animals/bat.svg");
@@ -93,7 +92,6 @@ public static class Cast
     public static readonly Picture Candle = Art.Load("art/props/candle.svg");
     public static readonly Picture Car = Art.Load("art/props/car.svg");
     public static readonly Picture Carrot = Art.Load("art/props/carrot.svg");
-    public static readonly Picture Chair = Art.Load("art/props/chair.svg");
     public static readonly Picture Cheese = Art.Load("art/props/cheese.svg");
     public static readonly Picture Cherries = Art.Load("art/props/cherries.svg");
     public static readonly Picture Chest = Art.Load("art/props/chest.svg");
@@ -101,7 +99,6 @@ public static class Cast
     public static readonly Picture Cloud = Art.Load("art/props/cloud.svg");
     public static readonly Picture Coin = Art.Load("art/props/coin.svg");
     public static readonly Picture Cup = Art.Load("art/props/cup.svg");
-    public static readonly Picture Door = Art.Load("art/props/door.svg");
     public static readonly Picture Doughnut = Art.Load("art/props/doughnut.svg");
     public static readonly Picture Drop = Art.Load("art/props/drop.svg");
     public static readonly Picture Earth = Art.Load("art/props/earth.svg");
@@ -116,23 +113,18 @@ public static class Cast
     public static readonly Picture Fridge = Art.Load("art/props/fridge.svg");
     public static readonly Picture Gem = Art.Load("art/props/gem.svg");
     public static readonly Picture Gift = Art.Load("art/props/gift.svg");
-    public static readonly Picture Glass = Art.Load("art/props/glass.svg");
-    public static readonly Picture Grapes = Art.Load("art/props/grapes.svg");
     public static readonly Picture Hammer = Art.Load("art/props/hammer.svg");
     public static readonly Picture Heart = Art.Load("art/props/heart.svg");
-    public static readonly Picture Hole = Art.Load("art/props/hole.svg");
     public static readonly Picture House = Art.Load("art/props/house.svg");
     public static readonly Picture IceCream = Art.Load("art/props/ice-cream.svg");
     public static readonly Picture IceCube = Art.Load("art/props/ice-cube.svg");
     public static readonly Picture Key = Art.Load("art/props/key.svg");
     public static readonly Picture Knife = Art.Load("art/props/knife.svg");
     public static readonly Picture Ladder = Art.Load("art/props/ladder.svg");
-    public static readonly Picture Lamp = Art.Load("art/props/lamp.svg");
     public static readonly Picture Lemon = Art.Load("art/props/lemon.svg");
     public static readonly Picture LightBulb = Art.Load("art/props/light-bulb.svg");
     public static readonly Picture Magnifier = Art.Load("art/props/magnifier.svg");
     public static readonly Picture Match = Art.Load("art/props/match.svg");
-    public static readonly Picture Mirror = Art.Load("art/props/mirror.svg");
     public static readonly Picture Moon = Art.Load("art/props/moon.svg");
     public static readonly Picture Mushroom = Art.Load("art/props/mushroom.svg");
     public static readonly Picture Nest = Art.Load("art/props/nest.svg");
@@ -146,9 +138,7 @@ public static class Cast
     public static readonly Picture Puff = Art.Load("art/props/puff.svg");
     public static readonly Picture Rock = Art.Load("art/props/rock.svg");
     public static readonly Picture Rocket = Art.Load("art/props/rocket.svg");
-    public static readonly Picture Safe = Art.Load("art/props/safe.svg");
     public static readonly Picture Scissors = Art.Load("art/props/scissors.svg");
-    public static readonly Picture Signpost = Art.Load("art/props/signpost.svg");
     public static readonly Picture Sleep = Art.Load("art/props/sleep.svg");
     public static readonly Picture Sofa = Art.Load("art/props/sofa.svg");
     public static readonly Picture SpeechBubble = Art.Load("art/props/speech-bubble.svg");
@@ -159,8 +149,6 @@ public static class Cast
     public static readonly Picture Suitcase = Art.Load("art/props/suitcase.svg");
     public static readonly Picture Sun = Art.Load("art/props/sun.svg");
     public static readonly Picture Table = Art.Load("art/props/table.svg");
-    public static readonly Picture Tap = Art.Load("art/props/tap.svg");
-    public static readonly Picture Target = Art.Load("art/props/target.svg");
     public static readonly Picture ThoughtBubble = Art.Load("art/props/thought-bubble.svg");
     public static readonly Picture TopHat = Art.Load("art/props/top-hat.svg");
     public static readonly Picture Tree = Art.Load("art/props/tree.svg");

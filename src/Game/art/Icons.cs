@@ -5,7 +5,6 @@ public static class Icons
 {
     public static readonly Picture Arrow = Art.Load("art/icons/arrow.svg");
     public static readonly Picture Back = Art.Load("art/icons/back.svg");
-    public static readonly Picture Backspace = Art.Load("art/icons/backspace.svg");
     public static readonly Picture Bulb = Art.Load("art/icons/bulb.svg");
     public static readonly Picture Burst = Art.Load("art/icons/burst.svg");
     public static readonly Picture Calendar = Art.Load("art/icons/calendar.svg");

@@ -13,7 +13,6 @@ public static class Places
     public static readonly Picture Kitchen = Art.Load("art/places/kitchen.svg");
     public static readonly Picture Meadow = Art.Load("art/places/meadow.svg");
     public static readonly Picture Night = Art.Load("art/places/night.svg");
-    public static readonly Picture Paper = Art.Load("art/places/paper.svg");
     public static readonly Picture Park = Art.Load("art/places/park.svg");
     public static readonly Picture Pond = Art.Load("art/places/pond.svg");
     public static readonly Picture Room = Art.Load("art/places/room.svg");

@@ -13,6 +13,8 @@ public sealed class EveryLevelTests
 
     public static TheoryData<string> Keys => [.. AllKeys];
 
+    public static TheoryData<string> Languages => [.. Localization.Languages];
+
     [Theory]
     [MemberData(nameof(Keys))]
     public void TheWalkthroughWinsAndTheTemptingAnswerDoesNot(string key) => Walkthrough.Of(key).Prove(new Setup());

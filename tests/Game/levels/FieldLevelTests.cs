@@ -9,12 +9,7 @@ namespace Quovanel.Tests.Levels;
 public sealed class FieldLevelTests
 {
     [Theory]
-    [InlineData("en")]
-    [InlineData("zh-CN")]
-    [InlineData("zh-TW")]
-    [InlineData("ja")]
-    [InlineData("ko")]
-    [InlineData("ru")]
+    [MemberData(nameof(EveryLevelTests.Languages), MemberType = typeof(EveryLevelTests))]
     public void TheOnlyDotOfTheQuestionEndsItAndIsRinged(string language)
     {
         using var player = new Playtester(new Setup { Level = "HowManyBlackDot", Language = language });

@@ -96,12 +96,7 @@ public sealed class OrderAndTimingTests
     }
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("zh-CN")]
-    [InlineData("zh-TW")]
-    [InlineData("ja")]
-    [InlineData("ko")]
-    [InlineData("ru")]
+    [MemberData(nameof(EveryLevelTests.Languages), MemberType = typeof(EveryLevelTests))]
     public void TheCatsBoxStandsBesideTheLastWordOfTheQuestion(string language)
     {
         using var player = LevelRunTests.Open("ClickTheBoxOnTheRight", new Setup { Language = language });

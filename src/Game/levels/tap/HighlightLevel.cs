@@ -5,9 +5,11 @@ public abstract class HighlightLevel : TargetLevel
 {
     public required Node m_hlGameObject;
 
+    protected override float WinPause => 1;
+
     protected override IEnumerable<Wait> WinCoroutine()
     {
         m_hlGameObject.Show();
-        yield return Win(pause: 1);
+        yield return Win(WinPause);
     }
 }

@@ -1,7 +1,11 @@
 namespace Morlo.NoggleNS;
 
 /// <summary>The bat is not there to be tapped until it is dark.</summary>
-public sealed class GameLevel_FindBat : AnswerLevel
+public sealed class GameLevel_FindBat : TargetLevel
 {
-    protected override void OnTap(NQ_LevelItem levelItem, Vector2 pressWorldPos) => m_isRight |= levelItem.HasTag("Bat");
+    protected override bool IsTarget(NQ_LevelItem levelItem) => levelItem.HasTag("Bat");
+
+    protected override void OnWrongTap(Vector2 pressWorldPos)
+    {
+    }
 }

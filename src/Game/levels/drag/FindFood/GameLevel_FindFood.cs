@@ -3,7 +3,7 @@ using Morlo.NoggleNS.FindFoodNS;
 namespace Morlo.NoggleNS;
 
 /// <summary>Two things make a treat when the one lies on top of the other, with nothing else in the way.</summary>
-public sealed class GameLevel_FindFood : NoggleGameLevel
+public sealed class GameLevel_FindFood : PolledLevel
 {
     const float k_coreShare = 0.7f;
 
@@ -22,11 +22,10 @@ public sealed class GameLevel_FindFood : NoggleGameLevel
         return m_cachedCollider2d.Count <= 2 && m_cachedCollider2d.Contains(m_topItem.m_collider);
     }
 
-    protected override IEnumerable<Wait> MainCoroutine()
+    protected override bool IsSolved => ShouldWin();
+
+    protected override IEnumerable<Wait> WinCoroutine()
     {
-        yield return Begin();
-        yield return Wait.Until(ShouldWin);
-        LockInput();
         yield return Wait.Frame;
         m_bottomItem.Node.BringToFront();
         m_topItem.Node.BringToFront();

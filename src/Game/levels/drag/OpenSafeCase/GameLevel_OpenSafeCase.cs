@@ -3,7 +3,7 @@ using Morlo.NoggleNS.OpenSafeCaseNS;
 namespace Morlo.NoggleNS;
 
 /// <summary>The only key that fits is the one in the painting.</summary>
-public sealed class GameLevel_OpenSafeCase : NoggleGameLevel
+public sealed class GameLevel_OpenSafeCase : PolledLevel
 {
     public required NQ_LevelItem m_keyItem;
     public required Image m_keyImage;
@@ -11,11 +11,12 @@ public sealed class GameLevel_OpenSafeCase : NoggleGameLevel
 
     bool m_keyAtSlot;
 
-    protected override IEnumerable<Wait> MainCoroutine()
+    protected override bool IsSolved => m_keyAtSlot;
+
+    protected override void SetUp() => SwapPaintedKeyForReal();
+
+    protected override IEnumerable<Wait> WinCoroutine()
     {
-        yield return Begin();
-        SwapPaintedKeyForReal();
-        yield return Wait.Until(() => m_keyAtSlot);
         m_keyItem.SnapTo(m_safeCase.m_keySlotTransform, offset: new Vector2(-0.2f, -0.1f));
         yield return Wait.Seconds(0.6f);
         m_safeCase.Open();

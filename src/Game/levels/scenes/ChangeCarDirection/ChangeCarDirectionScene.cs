@@ -11,11 +11,8 @@ public sealed class ChangeCarDirectionScene : RaceScene
         var room = stage.Zone(0, 0);
 
         // In a group of its own, the rug stays under the cars when it is picked up.
-        var rug = stage.Group("Finish").Item(Own("rug")).At(3.45f, 4.3f).Draggable().WithInput(input =>
-        {
-            input.SetDragMask(Vector2.UnitX);
-            input.m_onLevelItemDragBeginEvent += (_, _) => Sounds.Slide.Play();
-        });
+        var rug = stage.Group("Finish").Item(Own("rug")).At(3.45f, 4.3f).Draggable()
+            .WithInput(input => input.SetDragMask(Vector2.UnitX)).WhenPickedUp(() => Sounds.Slide.Play());
 
         var bear = Plough(stage, Palette.Orange, Cast.PolarBear, speed: 0.21f).StandingAt(-2.95f, 6.3f);
         var husky = Plough(stage, Palette.Green, Cast.Husky, speed: 0.18f).StandingAt(-2.85f, 3.9f);

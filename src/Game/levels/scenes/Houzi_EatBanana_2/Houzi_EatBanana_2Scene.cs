@@ -40,15 +40,15 @@ public sealed class Houzi_EatBanana_2Scene : HouziScene
 
         // A board behind the letters keeps them readable over posts and cliffs.
         var board = stage.Hud.m_levelTitle.Card(Palette.Cream).Rounded(20).Filling(-24, -14, -24, -2).Ordered(-1).Hidden();
-        stage.Hud.m_levelTitle.WhenPickedUp(() => board.Show()).WhenTapped(_ => Sounds.Knock.Play()).WithInput(input =>
+        stage.Hud.m_levelTitle.WhenPickedUp(() =>
         {
-            input.m_viewBoundsRectTransform = stage.Zone(Stage.Width - 1, 9).StandingAt(0, 2.2f);
-            input.m_onLevelItemDragBeginEvent += (_, _) => plank.Enabled = false;
-            input.m_onLevelItemDragEndEvent += (_, _) =>
-            {
-                Sounds.Thud.Play();
-                plank.Enabled = true;
-            };
-        });
+            board.Show();
+            plank.Enabled = false;
+        }).WhenDropped(() =>
+        {
+            Sounds.Thud.Play();
+            plank.Enabled = true;
+        }).WhenTapped(_ => Sounds.Knock.Play())
+            .WithInput(input => input.m_viewBoundsRectTransform = stage.Zone(Stage.Width - 1, 9).StandingAt(0, 2.2f));
     }
 }

@@ -24,8 +24,7 @@ public sealed class Houzi_EatBanana_3Scene : HouziScene
         {
             (input.m_viewBoundsRectTransform, input.m_clampDistanceToEdge) = (vine, 0.3f);
             input.SetDragMask(Vector2.UnitY);
-            input.m_onLevelItemDragBeginEvent += (_, _) => Sounds.Creak.Play();
-        });
+        }).WhenPickedUp(() => Sounds.Creak.Play());
         moon.Picture(Own("vine")).StandingAt(0.34f, 0.66f);
         var fruit = moon.Picture(Own("moon")).At(0.1f, 0);
         moon.WhenTapped(_ => fruit.Shake(0.06f, 0.4f));

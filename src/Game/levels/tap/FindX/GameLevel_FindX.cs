@@ -1,11 +1,12 @@
 namespace Morlo.NoggleNS;
 
 /// <summary>No number is right: the X is a letter of the question.</summary>
-public sealed class GameLevel_FindX : AnswerLevel
+public sealed class GameLevel_FindX : HighlightLevel
 {
     public required SimpleNumberInput m_input;
-    public required Node m_hlGameObject;
     public required NQ_LevelItem m_hlLevelItem;
+
+    protected override float WinPause => k_winPause;
 
     /// <summary>The middle of the question's first capital X, in the world; none if it has no such letter.</summary>
     public static Vector2? GetXPosition()
@@ -23,12 +24,10 @@ public sealed class GameLevel_FindX : AnswerLevel
         m_input.m_onSubmitEvent += _ => Wrong();
     }
 
-    protected override void OnTap(NQ_LevelItem levelItem, Vector2 pressWorldPos) => m_isRight |= levelItem == m_hlLevelItem;
+    protected override bool IsTarget(NQ_LevelItem levelItem) => levelItem == m_hlLevelItem;
 
-    protected override IEnumerable<Wait> WinCoroutine()
+    protected override void OnWrongTap(Vector2 pressWorldPos)
     {
-        m_hlGameObject.Show();
-        yield return Win();
     }
 
     protected override void OnSetupLevelTitle()

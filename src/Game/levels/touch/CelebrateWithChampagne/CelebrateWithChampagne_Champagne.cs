@@ -9,7 +9,7 @@ public sealed class CelebrateWithChampagne_Champagne : NQ_LevelItem
 
     public bool m_isOpen { get; private set; }
 
-    public bool IsHitCap(Vector2 worldPos) => m_bottleCapCloseStateTransform.Bounds.Contains(worldPos);
+    public bool IsHitCap(Vector2 worldPos) => m_bottleCapCloseStateTransform.Covers(worldPos);
 
     public void SetShakedState()
     {

@@ -26,7 +26,7 @@ public sealed class FindTruck_Controller : GestureListener
     {
         if (m_disableInput || m_isFounded)
             return;
-        m_isFounded = m_iscaleDown && m_truckTransform.Bounds.Contains(point);
+        m_isFounded = m_iscaleDown && m_truckTransform.Covers(point);
         if (!m_isFounded)
             NoggleGameLevel.Wrong(point);
     }

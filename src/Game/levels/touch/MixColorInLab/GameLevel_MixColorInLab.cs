@@ -20,21 +20,15 @@ public sealed class GameLevel_MixColorInLab : ShakeLevel
             m_onShaken?.Invoke();
             if (m_bottle.m_isCompleted)
                 break;
-            yield return Wait.For(SplashCoroutine());
+            m_bottle.DisableInput();
+            yield return Failures.ResetInPlace(1, () =>
+            {
+                m_bottle.Reset();
+                m_bottle.EnableInput();
+            });
+            yield return Wait.Frame;
         }
 
         yield return Win(pause: 1.2f);
-    }
-
-    IEnumerable<Wait> SplashCoroutine()
-    {
-        LockInput();
-        m_bottle.DisableInput();
-        Wrong();
-        yield return Wait.Seconds(1);
-        m_bottle.Reset();
-        EnablePlayerInputInLevel(true);
-        m_bottle.EnableInput();
-        yield return Wait.Frame;
     }
 }

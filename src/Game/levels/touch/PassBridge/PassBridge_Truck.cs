@@ -15,7 +15,7 @@ public sealed class PassBridge_Truck : Component, IClickHandler
 
     public void OnClick(Pointer pointer)
     {
-        m_driverIsClick |= m_driverTransform.Bounds.Contains(pointer.World);
-        m_truckIsClick |= m_truckTransform.Bounds.Contains(pointer.World);
+        m_driverIsClick |= m_driverTransform.Covers(pointer.World);
+        m_truckIsClick |= m_truckTransform.Covers(pointer.World);
     }
 }
