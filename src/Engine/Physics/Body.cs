@@ -17,7 +17,6 @@ public sealed class Body : Component
     Pose shown;
     Vector2 shownInParent;
     Vector2 force;
-    float torque;
     Vector2? destination;
     bool isWeighed;
 
@@ -53,7 +52,7 @@ public sealed class Body : Component
     public void MoveTo(Vector2 point) => destination = point;
 
     /// <summary>Takes away its speed, its spin and any push still to come.</summary>
-    public void Halt() => (Velocity, AngularVelocity, force, torque, destination) = (Vector2.Zero, 0, Vector2.Zero, 0, null);
+    public void Halt() => (Velocity, AngularVelocity, force, destination) = (Vector2.Zero, 0, Vector2.Zero, null);
 
     /// <summary>The colliders that touch any of its own.</summary>
     public List<Collider> Touching(LayerMask? layers = null) =>
@@ -112,16 +111,15 @@ public sealed class Body : Component
         var velocity = destination is { } point ? (point - current.Position) / Clock.PhysicsDelta : Velocity;
         body.LinearVelocity = velocity.ToSolver();
         body.AngularVelocity = FreezesRotation ? 0 : float.DegreesToRadians(AngularVelocity);
-        if (force != Vector2.Zero || torque != 0)
+        if (force != Vector2.Zero)
             body.Awake = true;
         if (body.Awake && destination == null)
         {
             var total = (force + Physics.Gravity * GravityScale * Mass).ToSolver();
             body.ApplyForce(total, body.WorldCenter);
-            body.ApplyTorque(torque);
         }
 
-        (force, torque) = (Vector2.Zero, 0);
+        force = Vector2.Zero;
     }
 
     internal void AfterStep()
