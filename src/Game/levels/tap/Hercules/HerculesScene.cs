@@ -10,7 +10,8 @@ public sealed class HerculesScene : LevelScene
 
         var elephant = show.Item(Cast.Elephant).StandingAt(1.55f, 0.85f).Height(3.7f).Reacting("surprised", "cheer");
         elephant.Picture(Cast.Car).StandingAt(1.15f, 0.68f).Width(2.5f);
-        var monkey = show.Item(Cast.Monkey["cheer"]).StandingAt(2.65f, 4.55f).Height(2.2f).Reacting("surprised", wrong: null);
+        // He keeps his arms up: the barbell has nowhere to go.
+        var monkey = show.Item(Cast.Monkey["cheer"]).StandingAt(2.65f, 4.55f).Height(2.2f);
         monkey.Picture(Own("barbell")).At(0, 0.95f).Width(2.8f);
         var bear = show.Item(Cast.Bear["cheer"]).StandingAt(-2.25f, 0.85f).Height(3.7f).Reacting("surprised", wrong: null);
         bear.Picture(Own("kettlebell")).At(-1.2f, -0.15f);
