@@ -55,7 +55,8 @@ sealed unsafe class GameWindow : IDisposable
         if (target is null)
             return;
 
-        if (wrapped != (target->pixels, target->w, target->h))
+        var isNew = wrapped != (target->pixels, target->w, target->h);
+        if (isNew)
         {
             wrapped = (target->pixels, target->w, target->h);
             surface?.Dispose();
@@ -63,8 +64,19 @@ sealed unsafe class GameWindow : IDisposable
             surface = SKSurface.Create(shape, target->pixels, target->pitch);
         }
 
-        phone.Paint(surface!.Canvas);
-        SDL_UpdateWindowSurface(window);
+        // Only what was painted again goes to the display; the rest of the surface still holds the frame before.
+        var painted = phone.Paint(surface!.Canvas, whole: isNew);
+        if (painted.Count == 0)
+            return;
+        Span<SDL_Rect> rects = stackalloc SDL_Rect[painted.Count];
+        for (var i = 0; i < painted.Count; i++)
+        {
+            var box = SKRectI.Intersect(painted[i], SKRectI.Create(target->w, target->h));
+            rects[i] = new SDL_Rect { x = box.Left, y = box.Top, w = box.Width, h = box.Height };
+        }
+
+        fixed (SDL_Rect* first = rects)
+            SDL_UpdateWindowSurfaceRects(window, first, rects.Length);
     }
 
     public void Dispose()

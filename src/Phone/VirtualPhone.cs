@@ -30,6 +30,10 @@ public sealed class VirtualPhone : IDevice
     bool hasFocus = true;
     bool mustRelax;
     bool isStale = true;
+    bool phoneIsStale;
+    bool panelIsStale;
+    bool dotsMoved;
+    Overlays paintedOverlays;
 
     public VirtualPhone(PhoneOptions options)
     {
@@ -45,7 +49,11 @@ public sealed class VirtualPhone : IDevice
     public bool IsMinimised { get; private set; }
 
     public bool NeedsPaint => !HasExited && !IsMinimised
-        && (isStale || paintedLanguage != Localization.Language || (!HidesGame && Runtime.NeedsPaint));
+        && (isStale || phoneIsStale || panelIsStale || dotsMoved || paintedLanguage != Localization.Language
+            || (!HidesGame && Runtime.NeedsPaint));
+
+    /// <summary>Whether <see cref="PaintScreenChanges"/> would find anything to paint.</summary>
+    public bool ScreenNeedsPaint => !HasExited && (services.Shown != paintedOverlays || (!HidesGame && Runtime.NeedsPaint));
 
     public Vector2 WindowSize => layout.Size;
 
@@ -190,15 +198,32 @@ public sealed class VirtualPhone : IDevice
 
     public int CountOfCalls(string method) => services.CountOf(method);
 
-    /// <summary>Paints the whole window.</summary>
-    public void Paint(SKCanvas canvas)
+    /// <summary>
+    /// Paints what has changed in the window since the last paint, and tells where, in window pixels. The side panel is
+    /// painted only when it changes.
+    /// </summary>
+    /// <param name="whole">All of the window, as on pixels that are new.</param>
+    public IReadOnlyList<SKRectI> Paint(SKCanvas canvas, bool whole = false)
     {
-        Parts.Painter.PaintWindow(canvas);
-        (isStale, paintedLanguage) = (false, Localization.Language);
+        whole |= isStale || paintedLanguage != Localization.Language;
+        var painted = Parts.Painter.PaintWindow(canvas, whole, whole || phoneIsStale, whole || panelIsStale);
+        (isStale, phoneIsStale, panelIsStale, dotsMoved, paintedLanguage) = (false, false, false, false, Localization.Language);
+        return painted;
     }
 
     /// <summary>Paints the glass alone, upright, in screen pixels with y down, under the canvas's matrix.</summary>
     public void PaintScreen(SKCanvas canvas) => Parts.Painter.PaintScreen(canvas);
+
+    /// <summary>
+    /// Paints on the glass alone, as <see cref="PaintScreen"/> does, only what has changed since the last call on the same
+    /// canvas, and tells where in its pixels.
+    /// </summary>
+    public IReadOnlyList<SKRectI> PaintScreenChanges(SKCanvas canvas)
+    {
+        var painted = Parts.Painter.PaintScreenChanges(canvas, whole: services.Shown != paintedOverlays);
+        paintedOverlays = services.Shown;
+        return painted;
+    }
 
     public INativeObject OpenNativeClass(string name) =>
         name == NativeClass.Name ? new NativeClass(services) : throw new TypeLoadException($"The phone has no class \"{name}\".");
@@ -224,10 +249,11 @@ public sealed class VirtualPhone : IDevice
         if (body.IsTurning)
             Parts.Glass.MarkAll();
 
-        isStale |= body.IsLively;
+        phoneIsStale |= body.IsMoving;
+        panelIsStale |= body.IsLively;
         body.Step();
         Parts.Hand.Step();
-        isStale |= Parts.Glass.Step();
+        dotsMoved |= Parts.Glass.Step();
     }
 
     void NoticeServices()
@@ -238,7 +264,7 @@ public sealed class VirtualPhone : IDevice
             body.ComeUpright();
         }
 
-        isStale |= services.Shown != shown;
+        phoneIsStale |= services.Shown != shown;
         shown = services.Shown;
     }
 

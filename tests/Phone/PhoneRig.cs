@@ -8,6 +8,8 @@ namespace Quovanel.Tests.Phone;
 sealed class PhoneRig : IGame, IDisposable
 {
     readonly List<Exception> faults = [];
+    SKBitmap? window;
+    bool isNew;
 
     public PhoneRig(Func<PhoneOptions, PhoneOptions>? adjust = null)
     {
@@ -78,16 +80,33 @@ sealed class PhoneRig : IGame, IDisposable
         Pass(1);
     }
 
+    /// <summary>The boxes that the last <see cref="PaintWindow"/> painted.</summary>
+    public IReadOnlyList<SKRectI> Painted { get; private set; } = [];
+
+    /// <summary>Paints what has changed over the window's pixels, which are kept as a window keeps them, and copies them.</summary>
     public SKBitmap PaintWindow()
+    {
+        var size = new SKSizeI((int)Phone.WindowSize.X, (int)Phone.WindowSize.Y);
+        if (window?.Info.Size != size)
+            (window, isNew) = (new SKBitmap(size.Width, size.Height), true);
+        using (var canvas = new SKCanvas(window))
+            Painted = [.. Phone.Paint(canvas, whole: isNew)];
+        isNew = false;
+        return window.Copy();
+    }
+
+    /// <summary>Paints all of the window afresh, as it should look now.</summary>
+    public SKBitmap PaintWholeWindow()
     {
         var bitmap = new SKBitmap((int)Phone.WindowSize.X, (int)Phone.WindowSize.Y);
         using var canvas = new SKCanvas(bitmap);
-        Phone.Paint(canvas);
+        Phone.Paint(canvas, whole: true);
         return bitmap;
     }
 
     public void Dispose()
     {
+        window?.Dispose();
         Directory.Delete(Phone.DataFolder, recursive: true);
         Assert.Empty(faults);
     }

@@ -43,7 +43,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void TheWindowIsPaintedWhenItChangesAndThenLeftAlone()
+    public void TheWindowIsPaintedInPartsWhenItChangesAndThenLeftAlone()
     {
         Action[] changes =
         [
@@ -75,8 +75,32 @@ public sealed class WindowTests : IDisposable
             Phone.MouseMove(new(20, 20));
             rig.Pass();
             Assert.False(Phone.NeedsPaint);
-            Assert.True(shown.SequenceEqual(rig.PaintWindow().Bytes), $"Stale after change {Array.IndexOf(changes, change)}");
+            Assert.True(
+                shown.SequenceEqual(rig.PaintWholeWindow().Bytes), $"Stale after change {Array.IndexOf(changes, change)}");
         }
+    }
+
+    [Fact]
+    public void AThingThatMovesIsAllThatIsPaintedAgain()
+    {
+        var thing = rig.AddThing(300, 1500, diameter: 100);
+        thing.Add<Plate>().Color = Color.Hex(0x0000ff);
+        rig.Pass();
+        rig.PaintWindow().Dispose();
+        var glass = SKRectI.Round(SKRect.Create(
+            Phone.ToWindow(new(0, Phone.Screen.Height)).X, 0, Phone.ToWindow(new(Phone.Screen.Width, 0)).X, Phone.WindowSize.Y));
+
+        thing.Position += new Vector2(0.5f, 0);
+        Phone.Step();
+        Assert.True(Phone.NeedsPaint);
+        using var window = rig.PaintWindow();
+        using var whole = rig.PaintWholeWindow();
+
+        // The old place and the new, and neither the rest of the glass nor the side panel.
+        var area = rig.Painted.Sum(box => box.Width * box.Height);
+        Assert.InRange(area, 1, glass.Width * glass.Height / 20);
+        Assert.All(rig.Painted, box => Assert.True(glass.Contains(box), $"{box} is beyond the glass {glass}"));
+        Assert.True(window.Bytes.SequenceEqual(whole.Bytes));
     }
 
     [Fact]

@@ -31,8 +31,19 @@ screens.SetAction(line => Verbs.Screens(line.GetValue(tours) ?? [], line.GetValu
 var bench = new Command("bench", "Measures load, update and paint times, allocation and memory.") { keys };
 bench.SetAction(line => Verbs.Bench(line.GetValue(keys) ?? []));
 
+var folder = new Option<string>("--shots")
+{
+    Description = "A folder for the picture of a difference.",
+    DefaultValueFactory = _ => Path.Combine(Path.GetTempPath(), "quovanel-exact"),
+};
+var exact = new Command("exact", "Paints only what changes, and compares it with whole paintings, in every level and tour.")
+{
+    keys, folder,
+};
+exact.SetAction(line => Verbs.PaintExactly(line.GetValue(keys) ?? [], line.GetValue(folder)!));
+
 // The bench starts the program again with this, to time a launch from nothing.
 var launched = new Command(LaunchBench.Verb, "Launches once and prints the seconds to the first level.") { Hidden = true };
 launched.SetAction(_ => LaunchBench.Run());
 
-return new RootCommand("Plays Quovanel without a display.") { list, solve, monkey, screens, bench, launched }.Parse(args).Invoke();
+return new RootCommand("Plays Quovanel without a display.") { list, solve, monkey, screens, bench, exact, launched }.Parse(args).Invoke();

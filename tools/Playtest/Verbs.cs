@@ -49,6 +49,31 @@ static class Verbs
                 : others.GetValueOrDefault(key)?.Measure() ?? [LevelBench.Measure(key)]));
     }
 
+    /// <summary>With no key, every level and then the tours of the map and of the sliding tiles.</summary>
+    public static int PaintExactly(string[] keys, string folder)
+    {
+        var tours = Tour.All.ToDictionary(tour => tour.Name);
+        return Each(keys.Length > 0 ? keys : [.. Catalogue.Main, nameof(MapTour), nameof(MapPanelsTour), nameof(TilesTour)],
+            key =>
+            {
+                using var check = new PaintCheck(key, folder);
+                if (tours.GetValueOrDefault(key) is { } tour)
+                {
+                    tour.Take(Localization.English, into: null);
+                }
+                else
+                {
+                    var walkthrough = Walkthrough.Of(key);
+                    using var player = new Playtester(new Setup { Level = key });
+                    player.WaitForScene();
+                    walkthrough.Play(player);
+                    player.Wait(1);
+                }
+
+                return $"{key} exact ({check.Compared} frames compared)";
+            });
+    }
+
     static IEnumerable<string> OrAll(string[] keys) => keys.Length > 0 ? keys : Catalogue.Main;
 
     static int WithShots(string? folder, Func<Shots?, int> work)

@@ -47,11 +47,27 @@ public sealed class Runtime
         ChangeScene();
     }
 
-    /// <summary>Paints the screen in its own pixels, y down, under the canvas's current matrix.</summary>
-    public void Paint(SKCanvas canvas)
+    /// <summary>
+    /// Tells what has changed since this was last asked: boxes in the pixels of a canvas on which the screen, in its own
+    /// pixels with y down, stands under <paramref name="host"/>. None when all of the screen must be painted.
+    /// </summary>
+    public IReadOnlyList<SKRectI>? Damage(SKMatrix host)
     {
         paintedVersion = Changes.Version;
-        Painter.Paint(canvas);
+        return Painter.Measure(host);
+    }
+
+    /// <summary>Makes the next <see cref="Damage"/> ask for the whole screen, as when the canvas has been painted over.</summary>
+    public void ForgetDamage() => Engine.Damage.Forget();
+
+    /// <summary>Paints the screen in its own pixels, y down, under the canvas's current matrix.</summary>
+    /// <param name="onlyChanges">Just after <see cref="Damage"/>: leaves out what lies outside the canvas's clip.</param>
+    public void Paint(SKCanvas canvas, bool onlyChanges = false)
+    {
+        // A box of changes is one of several, all measured at once: what changes while they are painted is for the next frame.
+        if (!onlyChanges)
+            paintedVersion = Changes.Version;
+        Painter.Paint(canvas, onlyChanges);
     }
 
     public void Touch(int finger, TouchPhase phase, Vector2 pixel) => Input.Queue(finger, phase, pixel);

@@ -19,6 +19,9 @@ static class DrawList
         }
     }
 
+    /// <summary>Outer masks come before those within them.</summary>
+    public static int MaskCount => Masks.Count;
+
     /// <summary>A mask, and the number of the mask around it; -1 where there is none.</summary>
     public static (Mask Mask, int Outer) MaskAt(int number) => Masks[number];
 

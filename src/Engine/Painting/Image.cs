@@ -13,6 +13,8 @@ public sealed class Image : Visual
     Settling<SKSizeI> extent;
     SKColorFilter? tint;
     Color tintColor = Color.White;
+    bool isSettling;
+    bool isCopied = true;
 
     public Picture? Picture { get; set => Change(ref field, value); }
 
@@ -22,6 +24,11 @@ public sealed class Image : Visual
     /// <summary>Changes to another look of the same drawing.</summary>
     public void SetLook(string look) => Picture = Picture?[look];
 
+    /// <summary>Drawn in a makeshift way while it turned or grew, it is copied exactly once it has been still a moment.</summary>
+    internal override bool IsSettling => isSettling;
+
+    protected internal override bool IsCutCleanly => isCopied;
+
     protected override void OnDestroy() => tint?.Dispose();
 
     protected override void Paint(SKCanvas canvas, float opacity)
@@ -30,6 +37,7 @@ public sealed class Image : Visual
         if (Picture is not { } picture || canvas.QuickReject(frame))
             return;
         opacity *= Color.A;
+        isCopied = canvas.TotalMatrix is { SkewX: 0, SkewY: 0 };
         if (Slice > 0)
             PaintSliced(canvas, picture, frame, PaintFor(opacity));
         else
@@ -46,7 +54,11 @@ public sealed class Image : Visual
         var exact = new Imprint(picture, SKPointI.Round(across), SKPointI.Round(down), Color.WithAlpha(1));
         var size = new SKSizeI((int)MathF.Round(across.Length), (int)MathF.Round(down.Length));
         var (isPosed, isSized) = (pose.IsAtRest((exact.Across, exact.Down, exact.Tint)), extent.IsAtRest(size));
-        if (Bitmaps.Of(exact, mayRender: isPosed) is { } copy)
+        isSettling = false;
+        var upright = new Imprint(picture, size);
+
+        // Upright and untinted, the bitmap to resample is the exact copy itself: whichever is made first, the copy is used.
+        if (Bitmaps.Of(exact, mayRender: isPosed || (isSized && exact == upright)) is { } copy)
         {
             var corner = SKPointI.Round(m.MapPoint(frame.Left, frame.Top)) + exact.Extent.Location;
             (Blend.Color, Blend.ColorFilter) = (Color.White.ToSkia(opacity), null);
@@ -55,10 +67,22 @@ public sealed class Image : Visual
             canvas.DrawImage(copy.Image, content, SKRect.Create(corner.X + content.Left, corner.Y + content.Top,
                 content.Width, content.Height), SKSamplingOptions.Default, Blend);
         }
-        else if (Bitmaps.Of(new Imprint(picture, size), mayRender: isSized) is { } upright)
-            canvas.DrawImage(upright.Image, upright.Content, upright.ContentIn(frame), Smooth, PaintFor(opacity));
         else
-            picture.Draw(canvas, frame, PaintFor(opacity));
+        {
+            // Makeshift until it has been still a moment: the exact copy will be painted over it then.
+            isSettling = !(isPosed && isSized);
+            if (isSettling)
+                Repaint();
+            isCopied = false;
+            if (Bitmaps.Of(upright, mayRender: isSized) is { } bitmap)
+                canvas.DrawImage(bitmap.Image, bitmap.Content, bitmap.ContentIn(frame), Smooth, PaintFor(opacity));
+            else
+            {
+                // Held to its frame, as a bitmap is, so that the drawing's own clips are traced alike under any clip.
+                canvas.ClipRect(frame);
+                picture.Draw(canvas, frame, PaintFor(opacity));
+            }
+        }
     }
 
     SKPaint? PaintFor(float opacity)

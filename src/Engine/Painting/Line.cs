@@ -34,6 +34,17 @@ public sealed class Line : Visual
 
     protected override void OnDestroy() => Forget();
 
+    // The ends and the corners are round, so the stroke reaches half its thickness beyond the points.
+    protected internal override SKRect Reach
+    {
+        get
+        {
+            var reach = (path ??= Trace()).Bounds;
+            reach.Inflate(Thickness / 2, Thickness / 2);
+            return reach;
+        }
+    }
+
     protected override void Paint(SKCanvas canvas, float opacity)
     {
         path ??= Trace();

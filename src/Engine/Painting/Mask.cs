@@ -14,6 +14,9 @@ public sealed class Mask : Component
     /// <summary>Shows what is outside the window instead.</summary>
     public bool IsInverted { get; set => Change(ref field, value); }
 
+    /// <summary>Where the window was last painted, for <see cref="Damage"/>.</summary>
+    internal Damage.MaskMark Painted;
+
     internal bool Shows(Vector2 world) => IsInverted != Visual.IsInRoundedRect(Window, Radius, world);
 
     /// <summary>Clips a canvas that stands in the window's own space.</summary>

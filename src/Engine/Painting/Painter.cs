@@ -7,22 +7,29 @@ static class Painter
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     static readonly List<Picture> Unready = [];
 
-    public static void Paint(SKCanvas canvas)
+    /// <inheritdoc cref="Damage.Measure"/>
+    public static IReadOnlyList<SKRectI>? Measure(SKMatrix host) =>
+        Damage.Measure(host, WorldToCanvas(host), Camera.Main?.Background ?? Color.White);
+
+    /// <param name="onlyChanges">
+    /// Skips what lies outside the canvas's clip, as measured in this frame under the same matrix.
+    /// </param>
+    public static void Paint(SKCanvas canvas, bool onlyChanges)
     {
         var outermost = canvas.Save();
         canvas.ClipRect(SKRect.Create(Screen.Size.X, Screen.Size.Y));
         canvas.Clear((Camera.Main?.Background ?? Color.White).ToSkia());
 
         var host = canvas.TotalMatrix;
-        var view = Screen.View;
-        var worldToCanvas = Matrix3x2.CreateTranslation(-view.Min.X, -view.Max.Y)
-            * Matrix3x2.CreateScale(1 / Screen.UnitsPerPixel, -1 / Screen.UnitsPerPixel)
-            * new Matrix3x2(host.ScaleX, host.SkewY, host.SkewX, host.ScaleY, host.TransX, host.TransY);
+        var worldToCanvas = WorldToCanvas(host);
+        var clip = onlyChanges && Damage.Measured == (Clock.Frame, host) ? canvas.DeviceClipBounds : (SKRectI?)null;
         var entries = DrawList.Current;
         ReadTogether(canvas, entries, worldToCanvas);
         foreach (var entry in entries)
         {
             if (entry.Component is not Visual visual || entry.Opacity <= 0)
+                continue;
+            if (clip is { } shown && Damage.IsOutside(visual, shown))
                 continue;
             var saved = canvas.Save();
             for (var number = entry.Mask; number >= 0; number = DrawList.MaskAt(number).Outer)
@@ -62,9 +69,20 @@ static class Painter
         Unready.Clear();
     }
 
+    /// <summary>From a node's own space, y down as Skia has it, to the canvas's pixels.</summary>
+    public static Matrix3x2 PlaceOf(Node node, Matrix3x2 worldToCanvas) => FlipY * node.LocalToWorld * worldToCanvas;
+
+    static Matrix3x2 WorldToCanvas(SKMatrix host)
+    {
+        var view = Screen.View;
+        return Matrix3x2.CreateTranslation(-view.Min.X, -view.Max.Y)
+            * Matrix3x2.CreateScale(1 / Screen.UnitsPerPixel, -1 / Screen.UnitsPerPixel)
+            * new Matrix3x2(host.ScaleX, host.SkewY, host.SkewX, host.ScaleY, host.TransX, host.TransY);
+    }
+
     static void Enter(SKCanvas canvas, Node node, Matrix3x2 worldToCanvas)
     {
-        var m = FlipY * node.LocalToWorld * worldToCanvas;
+        var m = PlaceOf(node, worldToCanvas);
         canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
     }
 }

@@ -19,6 +19,24 @@ public abstract class Visual : Component, ITouchable
     /// <summary>The node's rectangle as <see cref="Paint"/> sees it.</summary>
     protected SKRect Frame => FrameOf(Node);
 
+    /// <summary>
+    /// Where <see cref="Paint"/> may draw, in the same space: the node's rectangle unless a visual reaches beyond it.
+    /// Too small a reach leaves old pixels behind when the visual moves.
+    /// </summary>
+    protected internal virtual SKRect Reach => Frame;
+
+    /// <summary>
+    /// Whether the pixels it gives inside a clip are those it gives unclipped, as for a copied bitmap. A shape's soft edges
+    /// are traced a little differently where a clip cuts it, so a box to paint again must take in all of such a visual.
+    /// </summary>
+    protected internal virtual bool IsCutCleanly => false;
+
+    /// <summary>Whether the picture will change of itself in a coming frame, though nothing was set.</summary>
+    internal virtual bool IsSettling => false;
+
+    /// <summary>Where and how it was last painted, for <see cref="Damage"/>.</summary>
+    internal Damage.Mark Painted;
+
     public virtual bool Catches(Vector2 world) => CatchesTouches && Node.Contains(world);
 
     internal static SKRect FrameOf(Node node)
@@ -51,6 +69,29 @@ public abstract class Visual : Component, ITouchable
     /// <param name="opacity">That of the node and its ancestors, which the colour's own is to be multiplied by.</param>
     protected abstract void Paint(SKCanvas canvas, float opacity);
 
+    /// <summary>What <see cref="Reach"/> says, and the whole circle that a partly filled clock face is cut from.</summary>
+    internal SKRect PaintedReach
+    {
+        get
+        {
+            var reach = Reach;
+            if (FillAmount < 1 && FillDirection == FillDirection.Clockwise)
+                reach.Union(Sweep);
+            return reach;
+        }
+    }
+
+    // A little beyond the corners of the frame.
+    SKRect Sweep
+    {
+        get
+        {
+            var frame = Frame;
+            var radius = 0.51f * float.Hypot(frame.Width, frame.Height);
+            return new SKRect(frame.MidX - radius, frame.MidY - radius, frame.MidX + radius, frame.MidY + radius);
+        }
+    }
+
     void ClipToFill(SKCanvas canvas)
     {
         var frame = Frame;
@@ -63,7 +104,7 @@ public abstract class Visual : Component, ITouchable
                 using (var builder = new SKPathBuilder())
                 {
                     builder.MoveTo(frame.MidX, frame.MidY);
-                    builder.ArcTo(SKRect.Inflate(frame, frame.Width, frame.Height), -90, 360 * FillAmount, forceMoveTo: false);
+                    builder.ArcTo(Sweep, -90, 360 * FillAmount, forceMoveTo: false);
                     using var wedge = builder.Detach();
                     canvas.ClipPath(wedge, antialias: true);
                 }

@@ -37,6 +37,9 @@ public abstract class Component : IPlaced
 
     internal bool HasStarted { get; set; }
 
+    /// <summary>Counts the changes to what the component shows, which only it knows of.</summary>
+    internal int Repaints { get; private set; }
+
     /// <summary>Listed in <see cref="Components"/>, which drops those that stopped only now and then.</summary>
     internal bool IsListed { get; set; }
 
@@ -104,6 +107,7 @@ public abstract class Component : IPlaced
 
     protected void Repaint()
     {
+        Repaints++;
         if (IsRunning)
             Changes.Note();
     }

@@ -79,6 +79,22 @@ public sealed class Label : Visual
     public Vector2 PreferredSize(float maxWidth = float.PositiveInfinity) =>
         LayOut(ref measured, style with { ShrinkToFit = false }, new Vector2(maxWidth, float.PositiveInfinity)).Size;
 
+    protected internal override SKRect Reach
+    {
+        get
+        {
+            if (FontSize <= 0)
+                return SKRect.Empty;
+            var reach = Layout.Reach;
+            reach.Offset(Frame.Left, Frame.Top);
+            reach.Inflate(OutlineWidth, OutlineWidth);
+            return reach;
+        }
+    }
+
+    // Filled letters are copied from masks; outlined ones are traced.
+    protected internal override bool IsCutCleanly => OutlineWidth <= 0;
+
     protected override void Paint(SKCanvas canvas, float opacity)
     {
         if (FontSize > 0)

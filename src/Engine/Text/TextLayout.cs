@@ -70,6 +70,17 @@ public sealed class TextLayout
             Enumerable.Range(line.Start, line.End - line.Start).Select(i => Describe(i, number))),
     ];
 
+    /// <summary>Where the letters may reach from the room's top-left corner, y down, in the units of the font size.</summary>
+    public SKRect Reach
+    {
+        get
+        {
+            var scale = FontSize / Fonts.Em;
+            var reach = (painter ??= new TextPainter(glyphs, origins)).Reach;
+            return new SKRect(reach.Left * scale, reach.Top * scale, reach.Right * scale, reach.Bottom * scale);
+        }
+    }
+
     /// <summary>Draws on a canvas whose y runs down, with the room's top-left corner at the given place.</summary>
     /// <param name="outlineWidth">How far the outline reaches beyond the letters.</param>
     public void Draw(SKCanvas canvas, float left, float top, SKColor color, SKColor outline = default, float outlineWidth = 0)

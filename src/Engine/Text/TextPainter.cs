@@ -15,6 +15,18 @@ sealed class TextPainter(Glyph[] glyphs, SKPoint[] origins)
             .GroupBy(i => glyphs[i].Color, (color, indices) => (color, Build(glyphs, origins, indices))),
     ];
 
+    /// <summary>Where the letters may reach, at a font size of <see cref="Fonts.Em"/>; a little more than they cover.</summary>
+    public SKRect Reach
+    {
+        get
+        {
+            var bounds = SKRect.Empty;
+            foreach (var (_, blob) in blobs)
+                bounds.Union(blob.Bounds);
+            return bounds;
+        }
+    }
+
     /// <summary>The colour's opacity fades the outline and the tagged colours too.</summary>
     public void Paint(SKCanvas canvas, SKColor color, SKColor outline, float outlineWidth)
     {
@@ -36,9 +48,7 @@ sealed class TextPainter(Glyph[] glyphs, SKPoint[] origins)
 
     int BeginFade(SKCanvas canvas, byte alpha, float margin)
     {
-        var bounds = SKRect.Empty;
-        foreach (var (_, blob) in blobs)
-            bounds.Union(blob.Bounds);
+        var bounds = Reach;
         bounds.Inflate(margin, margin);
         fill.Color = SKColors.Black.WithAlpha(alpha);
         return canvas.SaveLayer(bounds, fill);

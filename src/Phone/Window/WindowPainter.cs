@@ -4,35 +4,148 @@ namespace Quovanel.Phone;
 
 sealed class WindowPainter(Runtime runtime, WindowLayout layout, Body body, Glass glass, NativeServices services)
 {
+    const float DotRadius = 38;
+
+    /// <summary>From a dot's middle to the outside of its ring.</summary>
+    const float DotReach = DotRadius + 8;
+
+    /// <summary>Window pixels around what is painted again, for soft edges.</summary>
+    const int Fringe = 2;
+
     readonly Pen pen = new();
     readonly SKRect screen = SKRect.Create(layout.Glass.Width, layout.Glass.Height);
+    readonly List<SKRectI> painted = [];
+    readonly List<SKRectI> patches = [];
+    readonly List<SKRectI> dots = [];
+    readonly List<SKRectI> paintedDots = [];
 
-    public void PaintWindow(SKCanvas canvas)
+    /// <summary>
+    /// Paints what has changed and tells where, in window pixels. The side panel and the phone are painted whole when asked;
+    /// otherwise only the game's changes and the finger dots that moved are.
+    /// </summary>
+    public IReadOnlyList<SKRectI> PaintWindow(SKCanvas canvas, bool wholeWindow, bool wholePhone, bool panel)
     {
         pen.Canvas = canvas;
-        canvas.Clear(Palette.Ink);
+        painted.Clear();
+        var size = new SKSizeI((int)MathF.Ceiling(layout.Size.X), (int)MathF.Ceiling(layout.Size.Y));
+        var desk = SKRectI.Ceiling(SKRect.Create(layout.PanelOrigin.X, layout.Size.Y));
+        if (wholeWindow)
+        {
+            canvas.Clear(Palette.Ink);
+            painted.Add(SKRectI.Create(size));
+        }
 
-        canvas.Save();
-        canvas.ClipRect(SKRect.Create(layout.PanelOrigin.X, layout.Size.Y));
-        canvas.Clear(Palette.Desk);
-        PaintPhone(canvas);
-        canvas.Restore();
+        if (wholeWindow || wholePhone)
+        {
+            canvas.Save();
+            canvas.ClipRect(desk);
+            canvas.Clear(Palette.Desk);
+            PaintPhone(canvas, isPatch: false);
+            canvas.Restore();
+            if (!wholeWindow)
+                painted.Add(desk);
+        }
+        else
+        {
+            foreach (var patch in Patches(canvas, desk))
+            {
+                canvas.Save();
+                ClipTo(canvas, patch);
+                canvas.Clear(Palette.Desk);
+                PaintPhone(canvas, isPatch: true);
+                canvas.Restore();
+                painted.Add(patch);
+            }
+        }
 
-        canvas.Save();
-        canvas.Translate(layout.PanelOrigin.X, layout.PanelOrigin.Y);
-        canvas.Scale(layout.PanelScale);
-        SidePanel.Paint(pen, body);
-        canvas.Restore();
+        if (wholeWindow || panel)
+        {
+            canvas.Save();
+            var side = new SKRectI(desk.Right, 0, size.Width, size.Height);
+            canvas.ClipRect(side);
+            if (!wholeWindow)
+                canvas.Clear(Palette.Ink);
+            canvas.Translate(layout.PanelOrigin.X, layout.PanelOrigin.Y);
+            canvas.Scale(layout.PanelScale);
+            SidePanel.Paint(pen, body);
+            canvas.Restore();
+            if (!wholeWindow)
+                painted.Add(side);
+        }
+
+        return painted;
     }
 
-    public void PaintScreen(SKCanvas canvas)
+    public void PaintScreen(SKCanvas canvas) => PaintScreen(canvas, isPatch: false);
+
+    /// <summary>The glass alone, as <see cref="PaintScreen(SKCanvas)"/>, but only what has changed; tells where.</summary>
+    /// <param name="whole">All of it, as after something of the phone's own came or went.</param>
+    public IReadOnlyList<SKRectI> PaintScreenChanges(SKCanvas canvas, bool whole)
+    {
+        painted.Clear();
+        List<SKRectI>? boxes = null;
+        if (HidesGame)
+            runtime.ForgetDamage();
+        else if (runtime.Damage(canvas.TotalMatrix) is { } damage)
+            boxes = TakeInOverlays([.. damage], canvas.TotalMatrix, []);
+        if (whole || boxes is null)
+        {
+            PaintScreen(canvas);
+            painted.Add(OnCanvas(canvas.TotalMatrix, screen));
+        }
+        else
+        {
+            foreach (var box in boxes)
+            {
+                canvas.Save();
+                ClipTo(canvas, box);
+                PaintScreen(canvas, isPatch: true);
+                canvas.Restore();
+                painted.Add(box);
+            }
+        }
+
+        return painted;
+    }
+
+    // The phone's own pictures over the game are shapes, traced a little differently where a clip cuts them: a box that cuts
+    // into one grows to take in all of it. A sheet covers the whole screen. None when all of the screen must be painted.
+    List<SKRectI>? TakeInOverlays(List<SKRectI> boxes, SKMatrix host, List<SKRectI> shapes)
+    {
+        if (services.Sheet is not null)
+            return null;
+        if (services.Banner?.Area is { } banner)
+            shapes.Add(OnCanvas(host, Flipped(banner)));
+        if (services.NativeAd?.Area is { } card)
+            shapes.Add(OnCanvas(host, Flipped(card)));
+        for (var isGrown = true; isGrown;)
+        {
+            isGrown = false;
+            foreach (var shape in shapes)
+            {
+                for (var i = 0; i < boxes.Count; i++)
+                {
+                    if (boxes[i].IntersectsWith(shape) && !Contains(boxes[i], shape))
+                        (boxes[i], isGrown) = (SKRectI.Union(boxes[i], shape), true);
+                }
+            }
+        }
+
+        return boxes;
+    }
+
+    static bool Contains(SKRectI outer, SKRectI inner) => SKRectI.Intersect(outer, inner) == inner;
+
+    SKRect Flipped(Box area) => new(area.Min.X, screen.Height - area.Max.Y, area.Max.X, screen.Height - area.Min.Y);
+
+    void PaintScreen(SKCanvas canvas, bool isPatch)
     {
         pen.Canvas = canvas;
         canvas.Save();
         canvas.ClipRect(screen, antialias: body.IsMoving);
-        if (services.Sheet is not { IsOpaque: true })
+        if (!HidesGame)
         {
-            runtime.Paint(canvas);
+            runtime.Paint(canvas, isPatch);
             services.Banner?.PaintAsBanner(pen, screen.Height);
             services.NativeAd?.PaintAsCard(pen, screen.Height);
         }
@@ -41,7 +154,66 @@ sealed class WindowPainter(Runtime runtime, WindowLayout layout, Body body, Glas
         canvas.Restore();
     }
 
-    void PaintPhone(SKCanvas canvas)
+    bool HidesGame => services.Sheet is { IsOpaque: true };
+
+    static SKRectI OnCanvas(SKMatrix matrix, SKRect area)
+    {
+        var mapped = matrix.MapRect(area);
+        mapped.Inflate(Fringe, Fringe);
+        return SKRectI.Ceiling(mapped, outwards: true);
+    }
+
+    // Each box is painted by itself: antialiased edges come out a shade different when clipped to a shape of several boxes.
+    static void ClipTo(SKCanvas canvas, SKRectI box)
+    {
+        var matrix = canvas.TotalMatrix;
+        canvas.ResetMatrix();
+        canvas.ClipRect(box);
+        canvas.SetMatrix(matrix);
+    }
+
+    // Where the game changed, and where a finger's dot was and is, within the desk.
+    List<SKRectI> Patches(SKCanvas canvas, SKRectI desk)
+    {
+        patches.Clear();
+        canvas.Save();
+        EnterPhone(canvas);
+        var host = canvas.TotalMatrix;
+        canvas.Restore();
+        if (body.Flip > 0.5f || HidesGame)
+            runtime.ForgetDamage();
+        else if (runtime.Damage(host) is { } boxes)
+            patches.AddRange(boxes);
+        else
+            patches.Add(OnCanvas(host, screen));
+
+        dots.Clear();
+        foreach (var finger in glass.Fingers)
+        {
+            if (finger.IsMarked)
+                dots.Add(OnCanvas(host, DotArea(finger)));
+        }
+
+        if (!dots.SequenceEqual(paintedDots))
+            patches.AddRange([.. dots, .. paintedDots]);
+        if (TakeInOverlays(patches, host, dots) is null
+            || (layout.ShowsRim && patches.Exists(patch => !Contains(OnCanvas(host, screen), patch))))
+        {
+            patches.Clear();
+            patches.Add(desk);
+        }
+        for (var i = patches.Count - 1; i >= 0; i--)
+        {
+            patches[i] = SKRectI.Intersect(patches[i], desk);
+            if (patches[i].IsEmpty)
+                patches.RemoveAt(i);
+        }
+
+        return patches;
+    }
+
+
+    void EnterPhone(SKCanvas canvas)
     {
         var m = layout.GlassToWindow;
         canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
@@ -50,23 +222,44 @@ sealed class WindowPainter(Runtime runtime, WindowLayout layout, Body body, Glas
         canvas.Translate(34 * body.Swing, 0);
         canvas.RotateDegrees(1.2f * body.Swing, screen.MidX, screen.Bottom);
         canvas.Scale(MathF.Abs(float.CosPi(body.Flip)), 1, screen.MidX, screen.MidY);
+    }
 
+    void PaintPhone(SKCanvas canvas, bool isPatch)
+    {
+        EnterPhone(canvas);
         var rim = SKRect.Inflate(screen, WindowLayout.Rim, WindowLayout.Rim);
+        paintedDots.Clear();
         if (body.Flip > 0.5f)
         {
+            runtime.ForgetDamage();
             PaintBack(rim);
             return;
         }
 
+        if (!isPatch)
+        {
+            if (HidesGame)
+                runtime.ForgetDamage();
+            else
+                runtime.Damage(canvas.TotalMatrix);
+        }
+
         if (layout.ShowsRim)
             pen.Fill(rim, Palette.KeyCap, radius: 1.6f * WindowLayout.Rim);
-        PaintScreen(canvas);
+        PaintScreen(canvas, isPatch);
         foreach (var finger in glass.Fingers)
         {
             if (finger.IsMarked)
-                PaintDot(new SKPoint(finger.Position.X, screen.Height - finger.Position.Y));
+            {
+                PaintDot(DotAt(finger));
+                paintedDots.Add(OnCanvas(canvas.TotalMatrix, DotArea(finger)));
+            }
         }
     }
+
+    SKRect DotArea(Finger finger) => SKRect.Create(DotAt(finger) - new SKPoint(DotReach, DotReach), new(2 * DotReach, 2 * DotReach));
+
+    SKPoint DotAt(Finger finger) => new(finger.Position.X, screen.Height - finger.Position.Y);
 
     void PaintBack(SKRect rim)
     {
@@ -81,8 +274,8 @@ sealed class WindowPainter(Runtime runtime, WindowLayout layout, Body body, Glas
 
     void PaintDot(SKPoint center)
     {
-        pen.Disc(center, 38, Palette.Sky.WithAlpha(150));
-        pen.Ring(center, 38, Palette.White, 14);
-        pen.Ring(center, 38, Palette.Ink, 6);
+        pen.Disc(center, DotRadius, Palette.Sky.WithAlpha(150));
+        pen.Ring(center, DotRadius, Palette.White, 14);
+        pen.Ring(center, DotRadius, Palette.Ink, 6);
     }
 }

@@ -20,6 +20,9 @@ public sealed partial class Playtester : IDisposable
         Launch(setup);
     }
 
+    /// <summary>Each launch, once the game runs.</summary>
+    public static event Action<Playtester>? Launched;
+
     /// <summary>After each frame.</summary>
     public event Action? Stepped;
 
@@ -136,6 +139,7 @@ public sealed partial class Playtester : IDisposable
         });
         Phone.Launch(new QuovanelGame(setup.Level), new LaunchOptions { Seed = setup.Seed, Now = setup.Now });
         ThrowIfFaulted();
+        Launched?.Invoke(this);
     }
 
     void ThrowIfFaulted()

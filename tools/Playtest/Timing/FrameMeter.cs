@@ -4,13 +4,19 @@ using SkiaSharp;
 
 namespace Quovanel.Playtest;
 
-/// <summary>Times each frame of a player's game, painting it as a window would: only when something has changed.</summary>
+/// <summary>
+/// Times each frame of a player's game, painting it as a window would: only when something has changed, and then only what
+/// has changed. Each such frame is also painted whole on a second surface and timed apart, to show what that saves.
+/// </summary>
 public sealed class FrameMeter : IDisposable
 {
     readonly SKSurface surface;
+    readonly SKSurface wholeSurface;
     readonly List<double> updates = [];
     readonly List<double> frames = [];
+    readonly List<double> wholeFrames = [];
     double busy;
+    double busyWhole;
     long allocated;
     byte[]? lastPixels;
     int samePaints;
@@ -18,8 +24,10 @@ public sealed class FrameMeter : IDisposable
     /// <param name="scale">Of the screen: a half is 540 by 960.</param>
     public FrameMeter(Playtester player, float scale = 0.5f)
     {
-        surface = SKSurface.Create(new SKImageInfo((int)(Screen.Size.X * scale), (int)(Screen.Size.Y * scale)));
+        var size = new SKImageInfo((int)(Screen.Size.X * scale), (int)(Screen.Size.Y * scale));
+        (surface, wholeSurface) = (SKSurface.Create(size), SKSurface.Create(size));
         surface.Canvas.Scale(scale);
+        wholeSurface.Canvas.Scale(scale);
         player.Stepper = Step;
     }
 
@@ -31,6 +39,11 @@ public sealed class FrameMeter : IDisposable
 
     public double SlowFrame => Percentile(frames, 0.99);
 
+    /// <summary>The same frames painted whole.</summary>
+    public double MedianWholeFrame => Percentile(wholeFrames, 0.5);
+
+    public double SlowWholeFrame => Percentile(wholeFrames, 0.99);
+
     public double MedianUpdate => Percentile(updates, 0.5);
 
     public int Painted => frames.Count;
@@ -40,11 +53,12 @@ public sealed class FrameMeter : IDisposable
     {
         updates.Clear();
         frames.Clear();
+        wholeFrames.Clear();
     }
 
     public override string ToString() =>
-        $"update {MedianUpdate:0.000} ms, frame {MedianFrame:0.00} ms, 99th {SlowFrame:0.00} ms, "
-        + $"painted {Painted} of {updates.Count}";
+        $"update {MedianUpdate:0.000} ms, frame {MedianFrame:0.00} ms, 99th {SlowFrame:0.00} ms "
+        + $"(whole {MedianWholeFrame:0.00} ms, 99th {SlowWholeFrame:0.00} ms), painted {Painted} of {updates.Count}";
 
     /// <summary>
     /// Lets a second pass untouched and tells what it cost: paints, and of those how many gave the picture before again;
@@ -52,16 +66,21 @@ public sealed class FrameMeter : IDisposable
     /// </summary>
     public string MeasureStill(Playtester player)
     {
-        var (painted, busyBefore, allocatedBefore) = (Painted, busy, allocated);
+        var (painted, busyBefore, wholeBefore, allocatedBefore) = (Painted, busy, busyWhole, allocated);
         (lastPixels, samePaints) = ([], 0);
         player.Wait(1);
         var report = $"untouched: {Painted - painted} paints a second ({samePaints} unchanged), "
-            + $"{(busy - busyBefore) / 10:0.0}% of a core, {allocated - allocatedBefore} bytes allocated";
+            + $"{(busy - busyBefore) / 10:0.0}% of a core (whole {(busyWhole - wholeBefore) / 10:0.0}%), "
+            + $"{allocated - allocatedBefore} bytes allocated";
         lastPixels = null;
         return report;
     }
 
-    public void Dispose() => surface.Dispose();
+    public void Dispose()
+    {
+        surface.Dispose();
+        wholeSurface.Dispose();
+    }
 
     static double Percentile(List<double> samples, double share) =>
         samples.Order().ElementAtOrDefault((int)(samples.Count * share));
@@ -73,16 +92,22 @@ public sealed class FrameMeter : IDisposable
         allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
         var update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         updates.Add(update);
-        if (!phone.Runtime.NeedsPaint || Clock.Frame % PaintsEvery != 0)
+        if (!phone.ScreenNeedsPaint || Clock.Frame % PaintsEvery != 0)
         {
             busy += update;
+            busyWhole += update;
             return;
         }
 
-        phone.PaintScreen(surface.Canvas);
+        phone.PaintScreenChanges(surface.Canvas);
         var frame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         busy += frame;
         frames.Add(frame);
+        var wholeStart = Stopwatch.GetTimestamp();
+        phone.PaintScreen(wholeSurface.Canvas);
+        var whole = update + Stopwatch.GetElapsedTime(wholeStart).TotalMilliseconds;
+        busyWhole += whole;
+        wholeFrames.Add(whole);
         if (lastPixels != null)
             CompareWithLast();
     }

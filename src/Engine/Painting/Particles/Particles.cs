@@ -128,6 +128,28 @@ public sealed class Particles : Visual
         flying.RemoveAll(static particle => particle.Age >= particle.Lifetime);
     }
 
+    // A streak is four times as long as it is wide, and a picture as tall as its drawing; all may turn.
+    protected internal override SKRect Reach
+    {
+        get
+        {
+            var reach = SKRect.Empty;
+            foreach (ref var particle in CollectionsMarshal.AsSpan(flying))
+            {
+                var shape = particle.Picture is { Size: var size } ? float.Hypot(0.5f, size.Y / size.X / 2) : 2.1f;
+                var radius = particle.Size * Math.Max(EndScale, 1) * shape;
+                var around = new SKRect(particle.Position.X - radius, -particle.Position.Y - radius,
+                    particle.Position.X + radius, -particle.Position.Y + radius);
+                if (reach.IsEmpty)
+                    reach = around;
+                else
+                    reach.Union(around);
+            }
+
+            return reach;
+        }
+    }
+
     protected override void Paint(SKCanvas canvas, float opacity)
     {
         var space = canvas.TotalMatrix;

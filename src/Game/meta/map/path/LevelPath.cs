@@ -13,6 +13,9 @@ public sealed class LevelPath(PathPainter painter) : Visual
 
     protected override void OnDestroy() => painter.Dispose();
 
+    protected override SKRect Reach =>
+        new(-MapLayout.Width, -Node.ToLocal(Screen.View.PointAt(_Target.X, _Target.Y)).Y, MapLayout.Width, 0);
+
     protected override void Paint(SKCanvas canvas, float opacity)
     {
         var end = Node.ToLocal(Screen.View.PointAt(_Target.X, _Target.Y));

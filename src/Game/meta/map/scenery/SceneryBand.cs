@@ -17,6 +17,11 @@ public sealed class SceneryBand(SceneryPainter painter) : Visual
     /// <summary>The part of the map that is shown. The node's parent stands at the map's foot.</summary>
     public Box Area { get; set => Change(ref field, value); }
 
+    protected override SKRect Reach => SKRect.Create(
+        Area.Min.X - Node.AnchoredPosition.X, Node.AnchoredPosition.Y - Area.Max.Y, Area.Width, Area.Height);
+
+    protected override bool IsCutCleanly => true;
+
     protected override void OnDestroy() => m_image?.Dispose();
 
     protected override void Paint(SKCanvas canvas, float opacity)

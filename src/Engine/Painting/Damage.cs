@@ -1,0 +1,309 @@
+using SkiaSharp;
+
+namespace Quovanel.Engine;
+
+/// <summary>
+/// What must be painted again since the last paint, in the pixels of the canvas: the places, before and after, of every
+/// visual that moved, turned, grew, faded, changed its look, its mask or its place in the order, appeared or went away.
+/// Everything that overlaps them is painted again with them; the rest of the canvas is left as it was.
+/// </summary>
+static class Damage
+{
+    /// <summary>Pixels around a visual's reach, for the soft edges of shapes and for copies placed on whole pixels.</summary>
+    const int Fringe = 2;
+
+    /// <summary>More boxes than this are joined, since each one costs a pass over what it overlaps.</summary>
+    const int MostBoxes = 6;
+
+    /// <summary>What one more box costs, counted in pixels painted: two boxes closer than this become one.</summary>
+    const int BoxCost = 64 * 64;
+
+    /// <summary>Beyond this share of the screen, painting it all costs no more.</summary>
+    const float WholeShare = 0.6f;
+
+    static readonly List<SKRectI> Boxes = [];
+    static readonly List<Visual> Shown = [];
+    static readonly List<Visual> WasShown = [];
+    static readonly List<int> Earlier = [];
+    static readonly List<SKRectI> WasBoxes = [];
+    static readonly List<int> Tails = [];
+    static readonly List<SKRectI> Spare = [];
+    static (Matrix3x2 WorldToCanvas, SKRectI Screen, Color Background, string Language)? scene;
+    static int stamp;
+
+    /// <summary>The frame that was measured last, and the host matrix it was measured under.</summary>
+    public static (int Frame, SKMatrix Host)? Measured { get; private set; }
+
+    /// <summary>Where and how a visual was last painted.</summary>
+    /// <param name="ChangedAt">The stamp of the last measure that found it changed.</param>
+    public record struct Mark(int Stamp, int Index, Matrix3x2 Place, SKRect Frame, float Opacity, int Look, Mask? Mask,
+        SKRectI Box, int ChangedAt);
+
+    /// <summary>Where a mask's window was, and how far it let its contents reach.</summary>
+    /// <param name="Curve">Where the window's round corners are traced, if it has them.</param>
+    public record struct MaskMark(int Stamp, Matrix3x2 Place, SKRect Frame, int Look, Mask? Outer, bool IsChanged,
+        SKRectI Clip, SKRectI Curve);
+
+    /// <summary>Forgets what was painted, so that the next measure asks for all of it.</summary>
+    public static void Forget()
+    {
+        scene = null;
+        Measured = null;
+        Shown.Clear();
+    }
+
+    /// <summary>
+    /// Compares the frame with the one painted before, and tells the boxes to paint again; none when all of the screen must be.
+    /// </summary>
+    /// <param name="host">From the screen's pixels, y down, to the canvas's.</param>
+    public static IReadOnlyList<SKRectI>? Measure(SKMatrix host, Matrix3x2 worldToCanvas, Color background)
+    {
+        Measured = (Clock.Frame, host);
+        // The pixels whose middles are on the screen, as its clip has them.
+        var screen = SKRectI.Round(host.MapRect(SKRect.Create(Screen.Size.X, Screen.Size.Y)));
+        var wasWhole = scene != (worldToCanvas, screen, background, Localization.Language);
+        scene = (worldToCanvas, screen, background, Localization.Language);
+        stamp++;
+        Boxes.Clear();
+        MeasureMasks(worldToCanvas, screen);
+        MeasureVisuals(worldToCanvas, screen);
+        if (wasWhole || !TakeInShapes())
+            return null;
+        long area = 0;
+        foreach (var box in Boxes)
+            area += (long)box.Width * box.Height;
+        return area > WholeShare * screen.Width * screen.Height ? null : Boxes;
+    }
+
+    /// <summary>Whether a visual lies outside the canvas's clip, as last measured.</summary>
+    public static bool IsOutside(Visual visual, SKRectI clip) =>
+        visual.Painted.Stamp == stamp && SKRectI.Intersect(visual.Painted.Box, clip).IsEmpty;
+
+    static void MeasureMasks(Matrix3x2 worldToCanvas, SKRectI screen)
+    {
+        for (var number = 0; number < DrawList.MaskCount; number++)
+        {
+            var (mask, outerNumber) = DrawList.MaskAt(number);
+            var outer = outerNumber >= 0 ? DrawList.MaskAt(outerNumber).Mask : null;
+            var place = Painter.PlaceOf(mask.Window, worldToCanvas);
+            var frame = Visual.FrameOf(mask.Window);
+            var was = mask.Painted;
+            var isChanged = was.Stamp != stamp - 1 || was.Place != place || was.Frame != frame || was.Look != mask.Repaints
+                || was.Outer != outer || outer?.Painted.IsChanged == true;
+            var (clip, window) = (outer?.Painted.Clip ?? screen, SKRectI.Intersect(BoxOf(place, frame), screen));
+            if (!mask.IsInverted)
+                clip = SKRectI.Intersect(clip, window);
+            var curve = mask.Radius > 0 ? window : SKRectI.Empty;
+            mask.Painted = new MaskMark(stamp, place, frame, mask.Repaints, outer, isChanged, clip, curve);
+        }
+    }
+
+    static void MeasureVisuals(Matrix3x2 worldToCanvas, SKRectI screen)
+    {
+        WasShown.Clear();
+        WasShown.AddRange(Shown);
+        Shown.Clear();
+        Earlier.Clear();
+        WasBoxes.Clear();
+        var (inOrder, lastEarlier) = (true, -1);
+        foreach (ref readonly var entry in DrawList.Current)
+        {
+            if (entry.Component is not Visual visual || entry.Opacity <= 0)
+                continue;
+            var mask = entry.Mask >= 0 ? DrawList.MaskAt(entry.Mask).Mask : null;
+            var place = Painter.PlaceOf(visual.Node, worldToCanvas);
+            var frame = Visual.FrameOf(visual.Node);
+            var was = visual.Painted;
+            var wasShown = was.Stamp == stamp - 1;
+            var mark = was with { Stamp = stamp, Index = Shown.Count };
+            if (!wasShown || was.Place != place || was.Frame != frame || was.Opacity != entry.Opacity
+                || was.Look != visual.Repaints || was.Mask != mask || mask?.Painted.IsChanged == true || visual.IsSettling)
+            {
+                if (wasShown)
+                    Add(was.Box);
+                var box = SKRectI.Intersect(BoxOf(place, ReachOf(visual)), mask?.Painted.Clip ?? screen);
+                mark = new Mark(stamp, Shown.Count, place, frame, entry.Opacity, visual.Repaints, mask, box, stamp);
+                Add(box);
+            }
+
+            if (wasShown)
+            {
+                inOrder &= was.Index > lastEarlier;
+                lastEarlier = was.Index;
+            }
+
+            Earlier.Add(wasShown ? was.Index : -1);
+            WasBoxes.Add(was.Box);
+            visual.Painted = mark;
+            Shown.Add(visual);
+        }
+
+        foreach (var visual in WasShown)
+        {
+            if (visual.Painted.Stamp == stamp - 1)
+                Add(visual.Painted.Box);
+        }
+
+        if (!inOrder)
+            AddReordered();
+    }
+
+    static SKRect ReachOf(Visual visual)
+    {
+        try
+        {
+            return visual.PaintedReach;
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(exception);
+            return new SKRect(float.NegativeInfinity, float.NegativeInfinity, float.PositiveInfinity, float.PositiveInfinity);
+        }
+    }
+
+    // Where the order of those shown before has changed, the longest run that kept its order is left alone and the others
+    // are painted again where they were and where they are: of any two that swapped, one is among them.
+    static void AddReordered()
+    {
+        Tails.Clear();
+        var previous = new int[Earlier.Count];
+        for (var i = 0; i < Earlier.Count; i++)
+        {
+            previous[i] = -1;
+            if (Earlier[i] < 0)
+                continue;
+            int low = 0, high = Tails.Count;
+            while (low < high)
+            {
+                var middle = (low + high) / 2;
+                if (Earlier[Tails[middle]] < Earlier[i])
+                    low = middle + 1;
+                else
+                    high = middle;
+            }
+
+            if (low > 0)
+                previous[i] = Tails[low - 1];
+            if (low == Tails.Count)
+                Tails.Add(i);
+            else
+                Tails[low] = i;
+        }
+
+        var inRun = new bool[Earlier.Count];
+        for (var i = Tails.Count > 0 ? Tails[^1] : -1; i >= 0; i = previous[i])
+            inRun[i] = true;
+        for (var i = 0; i < Earlier.Count; i++)
+        {
+            if (Earlier[i] >= 0 && !inRun[i])
+            {
+                Add(Shown[i].Painted.Box);
+                Add(WasBoxes[i]);
+            }
+        }
+    }
+
+    static SKRectI BoxOf(Matrix3x2 place, SKRect reach)
+    {
+        if (reach.IsEmpty)
+            return SKRectI.Empty;
+        var m = new SKMatrix(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1);
+        var mapped = m.MapRect(reach);
+        if (!float.IsFinite(mapped.Left) || !float.IsFinite(mapped.Right) || !float.IsFinite(mapped.Top)
+            || !float.IsFinite(mapped.Bottom))
+            return new SKRectI(int.MinValue / 4, int.MinValue / 4, int.MaxValue / 4, int.MaxValue / 4);
+        mapped.Inflate(Fringe, Fringe);
+        return SKRectI.Ceiling(SKRect.Intersect(mapped, new SKRect(-1e7f, -1e7f, 1e7f, 1e7f)), outwards: true);
+    }
+
+    static void Add(SKRectI box)
+    {
+        if (box.IsEmpty)
+            return;
+        for (var i = 0; i < Boxes.Count; i++)
+        {
+            var joined = SKRectI.Union(Boxes[i], box);
+            if (AreaOf(joined) <= AreaOf(Boxes[i]) + AreaOf(box) + BoxCost)
+            {
+                Boxes.RemoveAt(i);
+                Add(joined);
+                return;
+            }
+        }
+
+        Boxes.Add(box);
+    }
+
+    // A box that cuts into a shape, or into a mask's round corners, grows to take in all of it; the boxes are then joined
+    // until few are left, which may cut into more. False when that does not settle soon, as where shapes overlap in a chain
+    // across the screen.
+    static bool TakeInShapes()
+    {
+        for (var round = 0; round < 8; round++)
+        {
+            Join();
+            var isGrown = false;
+            foreach (var visual in Shown)
+            {
+                // What has changed may be drawn from its outlines this time, however it was drawn the last.
+                if (!visual.IsCutCleanly || visual.FillAmount < 1 || visual.Painted.ChangedAt == stamp)
+                    isGrown |= TakeIn(visual.Painted.Box);
+            }
+
+            for (var number = 0; number < DrawList.MaskCount; number++)
+                isGrown |= TakeIn(DrawList.MaskAt(number).Mask.Painted.Curve);
+            if (!isGrown)
+                return true;
+            Spare.Clear();
+            Spare.AddRange(Boxes);
+            Boxes.Clear();
+            foreach (var box in Spare)
+                Add(box);
+        }
+
+        return false;
+    }
+
+    static bool TakeIn(SKRectI shape)
+    {
+        if (shape.IsEmpty)
+            return false;
+        var isGrown = false;
+        for (var i = 0; i < Boxes.Count; i++)
+        {
+            var cut = SKRectI.Intersect(Boxes[i], shape);
+            if (!cut.IsEmpty && cut != shape)
+            {
+                Boxes[i] = SKRectI.Union(Boxes[i], shape);
+                isGrown = true;
+            }
+        }
+
+        return isGrown;
+    }
+
+    // The two whose joining adds the fewest pixels are joined, until few enough are left.
+    static void Join()
+    {
+        while (Boxes.Count > MostBoxes)
+        {
+            var (best, first, second) = (long.MaxValue, 0, 1);
+            for (var i = 0; i < Boxes.Count; i++)
+            {
+                for (var j = i + 1; j < Boxes.Count; j++)
+                {
+                    var added = AreaOf(SKRectI.Union(Boxes[i], Boxes[j])) - AreaOf(Boxes[i]) - AreaOf(Boxes[j]);
+                    if (added < best)
+                        (best, first, second) = (added, i, j);
+                }
+            }
+
+            var joined = SKRectI.Union(Boxes[first], Boxes[second]);
+            Boxes.RemoveAt(second);
+            Boxes.RemoveAt(first);
+            Add(joined);
+        }
+    }
+
+    static long AreaOf(SKRectI box) => (long)box.Width * box.Height;
+}
