@@ -65,8 +65,9 @@ static class Damage
         scene = (worldToCanvas, screen, background, Localization.Language);
         stamp++;
         Boxes.Clear();
+        var entries = DrawList.Current;
         MeasureMasks(worldToCanvas, screen);
-        MeasureVisuals(worldToCanvas, screen);
+        MeasureVisuals(entries, worldToCanvas, screen);
         if (wasWhole || !TakeInShapes())
             return null;
         long area = 0;
@@ -98,7 +99,8 @@ static class Damage
         }
     }
 
-    static void MeasureVisuals(Matrix3x2 worldToCanvas, SKRectI screen)
+    // The masks are those of the same list, made again before either is measured.
+    static void MeasureVisuals(ReadOnlySpan<DrawList.Entry> entries, Matrix3x2 worldToCanvas, SKRectI screen)
     {
         WasShown.Clear();
         WasShown.AddRange(Shown);
@@ -106,7 +108,7 @@ static class Damage
         Earlier.Clear();
         WasBoxes.Clear();
         var (inOrder, lastEarlier) = (true, -1);
-        foreach (ref readonly var entry in DrawList.Current)
+        foreach (ref readonly var entry in entries)
         {
             if (entry.Component is not Visual visual || entry.Opacity <= 0)
                 continue;
@@ -246,7 +248,7 @@ static class Damage
             foreach (var visual in Shown)
             {
                 // What has changed may be drawn from its outlines this time, however it was drawn the last.
-                if (!visual.IsCutCleanly || visual.FillAmount < 1 || visual.Painted.ChangedAt == stamp)
+                if (!visual.IsCutCleanly || visual.IsSwept || visual.Painted.ChangedAt == stamp)
                     isGrown |= TakeIn(visual.Painted.Box);
             }
 

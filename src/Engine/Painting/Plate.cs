@@ -13,8 +13,14 @@ public sealed class Plate : Visual
     /// <summary>The outline lies inside the rectangle.</summary>
     public float OutlineWidth { get; set => Change(ref field, value); }
 
+    bool isUpright = true;
+
+    /// <summary>An upright box without corners or outline is filled pixel by pixel alike, however it is clipped.</summary>
+    protected internal override bool IsCutCleanly => isUpright && Radius <= 0 && OutlineWidth <= 0;
+
     protected override void Paint(SKCanvas canvas, float opacity)
     {
+        isUpright = canvas.TotalMatrix is { SkewX: 0, SkewY: 0 };
         var frame = SKRect.Inflate(Frame, -OutlineWidth / 2, -OutlineWidth / 2);
         var radius = Math.Min(Radius, Math.Min(frame.Width, frame.Height) / 2);
         if (Color.A > 0)

@@ -75,11 +75,14 @@ public abstract class Visual : Component, ITouchable
         get
         {
             var reach = Reach;
-            if (FillAmount < 1 && FillDirection == FillDirection.Clockwise)
+            if (IsSwept)
                 reach.Union(Sweep);
             return reach;
         }
     }
+
+    /// <summary>Partly filled like a clock face, whose hand is traced with soft edges.</summary>
+    internal bool IsSwept => FillAmount < 1 && FillDirection == FillDirection.Clockwise;
 
     // A little beyond the corners of the frame.
     SKRect Sweep
