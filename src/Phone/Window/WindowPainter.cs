@@ -87,7 +87,12 @@ sealed class WindowPainter(Runtime runtime, WindowLayout layout, Body body, Glas
         if (HidesGame)
             runtime.ForgetDamage();
         else if (runtime.Damage(canvas.TotalMatrix) is { } damage)
-            boxes = TakeInOverlays([.. damage], canvas.TotalMatrix, []);
+        {
+            patches.Clear();
+            dots.Clear();
+            patches.AddRange(damage);
+            boxes = TakeInOverlays(patches, canvas.TotalMatrix, dots);
+        }
         if (whole || boxes is null)
         {
             PaintScreen(canvas);
@@ -202,6 +207,7 @@ sealed class WindowPainter(Runtime runtime, WindowLayout layout, Body body, Glas
             patches.Clear();
             patches.Add(desk);
         }
+
         for (var i = patches.Count - 1; i >= 0; i--)
         {
             patches[i] = SKRectI.Intersect(patches[i], desk);
@@ -211,7 +217,6 @@ sealed class WindowPainter(Runtime runtime, WindowLayout layout, Body body, Glas
 
         return patches;
     }
-
 
     void EnterPhone(SKCanvas canvas)
     {
