@@ -28,7 +28,7 @@ static class Damage
     static readonly List<SKRectI> WasBoxes = [];
     static readonly List<int> Tails = [];
     static readonly List<SKRectI> Spare = [];
-    static (Matrix3x2 WorldToCanvas, SKRectI Screen, Color Background, string Language)? scene;
+    static (Scene Scene, Matrix3x2 WorldToCanvas, SKRectI Screen, Color Background, string Language)? scene;
     static int stamp;
 
     /// <summary>The frame that was measured last, and the host matrix it was measured under.</summary>
@@ -59,10 +59,13 @@ static class Damage
     public static IReadOnlyList<SKRectI>? Measure(SKMatrix host, Matrix3x2 worldToCanvas, Color background)
     {
         Measured = (Clock.Frame, host);
-        // The pixels whose middles are on the screen, as its clip has them.
+
+        // The pixels whose middles are on the screen, as its clip has them. A new scene, a moving camera, a turn of the
+        // phone or another language changes them all.
         var screen = SKRectI.Round(host.MapRect(SKRect.Create(Screen.Size.X, Screen.Size.Y)));
-        var wasWhole = scene != (worldToCanvas, screen, background, Localization.Language);
-        scene = (worldToCanvas, screen, background, Localization.Language);
+        var now = (Scenes.Active, worldToCanvas, screen, background, Localization.Language);
+        var wasWhole = scene != now;
+        scene = now;
         stamp++;
         Boxes.Clear();
         var entries = DrawList.Current;
