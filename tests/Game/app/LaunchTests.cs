@@ -1,5 +1,6 @@
 using Morlo;
 using Morlo.LevelNS;
+using Morlo.CheckInNS;
 using Morlo.NoggleNS;
 using Quovanel.Playtest;
 
@@ -61,6 +62,47 @@ public sealed class LaunchTests : IDisposable
         Keys.SetCount(9);
         player.Phone.SetMinimised(true);
         Assert.Equal((9, true), (KeysOnDisk(), Preferences.Has("klotski_levels")));
+    }
+
+    // A kill tells the game nothing, so what it has not written by then is lost.
+    [Fact]
+    public void Keys_paid_or_spent_are_written_a_second_later_once_for_a_burst_and_at_a_change_of_scene()
+    {
+        player.WaitForScene();
+        player.Wait(1.5f);
+        var writes = CountWrites("DataSave.dat");
+        player.Tap(Hud.m_buttonTips);
+        player.Tap(player.WaitForPanel<NoggleTipsPanel>().m_tipsDisplays[1].m_usedButton);
+        player.Wait(2);
+        Assert.Equal((3, 1), (KeysOnDisk(), writes.Count));
+
+        player.Tap("Tips_Done");
+        Walkthrough.Of(Catalogue.Main[0]).Play(player);
+        player.Tap(player.WaitForPanel<NoggleWinPanel>().m_rewardVideoButton);
+        player.WaitUntil(() => Keys.GetCount() == 3 + 3);
+        player.Wait(1);
+        player.RelaunchAfterKill();
+        player.WaitForScene();
+        Assert.Equal(6, Keys.GetCount());
+
+        // The skip pays and leaves in one frame; the game is killed well within the second.
+        player.Tap(Hud.m_buttonSkipLevel);
+        player.Tap(player.WaitForPanel<SkipPanel>().m_getButton);
+        player.RelaunchAfterKill();
+        Assert.Equal(4, Keys.GetCount());
+    }
+
+    [Fact]
+    public void A_check_in_and_its_keys_outlast_a_kill_a_second_later()
+    {
+        using var visitor = new MapVisit { IsCheckInDue = true }.Launch();
+        visitor.TapQuickly(visitor.WaitForPanel<CheckInPanel>().m_getButton, 1);
+        visitor.WaitUntil(() => Keys.GetCount() == 5 + 1);
+        visitor.Wait(1);
+
+        visitor.RelaunchAfterKill();
+        visitor.WaitForScene();
+        Assert.Equal((6, false), (Keys.GetCount(), DailyRewardHelper.IsCheckInAvailable()));
     }
 
     [Theory]
@@ -141,6 +183,16 @@ public sealed class LaunchTests : IDisposable
         player.Relaunch(player.Setup with { Now = player.Setup.Now.AddDays(9) });
 
         Assert.Equal((0, player.Setup.Now), (Keys.GetCount(), Player.s_installDate));
+    }
+
+    static NoggleHud Hud => NoggleHud.Instance;
+
+    /// <summary>The finished writes of a file, from now until the next launch.</summary>
+    static List<string> CountWrites(string name)
+    {
+        var writes = new List<string>();
+        SafeFile.BeforeStep = (path, step) => writes.AddRange(step == WriteStep.Rename && Path.GetFileName(path) == name ? [path] : []);
+        return writes;
     }
 
     static int KeysOnDisk() => DataSave2.LoadOrCreate("DataSave.dat").GetValue(Keys.m_name, -1);
