@@ -171,6 +171,34 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void Saves_damaged_with_their_backups_are_set_aside_and_the_player_starts_as_a_new_one()
+    {
+        player.WaitForScene();
+        Keys.SetCount(12);
+        WinAndGoOn(0);
+        player.Quit();
+        string[] names = ["DataSave.dat", "LevelData_Quovanel", "preferences.json"];
+        foreach (var name in names)
+            foreach (var file in new[] { name, name + ".old" })
+                File.WriteAllText(Path.Combine(player.DataFolder, file), "rubbish");
+
+        player.Relaunch();
+        player.WaitForScene(Catalogue.SceneOf(Catalogue.Main[0]));
+        Assert.Equal("5", Hud.m_keyButton.m_countLabel.Text);
+        WinAndGoOn(0);
+        player.Quit();
+
+        foreach (var name in names)
+        {
+            Assert.Equal("rubbish", File.ReadAllText(Path.Combine(player.DataFolder, name + ".damaged")));
+            Assert.Single(player.Complaints, line => line.Contains(name + " cannot be read"));
+        }
+        player.Relaunch();
+        player.WaitForScene();
+        Assert.Equal((5, 1), (Keys.GetCount(), LevelManager.Instance.GetMainLevel(0)!.status.winCount));
+    }
+
+    [Fact]
     public void A_missing_save_comes_back_from_its_backup_and_an_impossible_install_date_starts_again()
     {
         player.WaitForScene();
