@@ -117,9 +117,12 @@ public sealed class App : Singleton<App>
         return Scenes.Load(scene);
     }
 
-    // The game was opened straight into another scene.
+    // The game was opened straight into another scene. A level opened so is unlocked as a cheat, so that its win is kept
+    // by the catalogue's own rules.
     static void StepAside()
     {
+        if (NoggleContext.s_levelName is var level && level.IsValid() && LevelManager.Instance.GetLevel(level) != null)
+            LevelManager.Instance.UnlockLevel(level, cheat: true);
         Scenes.Unload(BootScene.SceneName);
         if (Scenes.Active.Name.Contains("test", StringComparison.OrdinalIgnoreCase))
             UILoading.Instance.Hide();
