@@ -80,9 +80,10 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal((9, true), (KeysOnDisk(), Preferences.Has("klotski_levels")));
     }
 
-    // A kill tells the game nothing, so what it has not written by then is lost.
+    // A kill tells the game nothing, so what it has not written by then is lost. Keys are written a second after they
+    // change, once for a burst of changes, and at once when the scene changes; a win as soon as it is counted.
     [Fact]
-    public void Keys_paid_or_spent_are_written_a_second_later_once_for_a_burst_and_at_a_change_of_scene()
+    public void Keys_paid_or_spent_and_a_win_outlast_a_kill_soon_after()
     {
         player.WaitForScene();
         player.Wait(1.5f);
@@ -99,7 +100,7 @@ public sealed class LaunchTests : IDisposable
         player.Wait(1);
         player.RelaunchAfterKill();
         player.WaitForScene();
-        Assert.Equal(6, Keys.GetCount());
+        Assert.Equal((6, 1), (Keys.GetCount(), LevelManager.Instance.GetMainLevel(0)!.status.winCount));
 
         // The skip pays and leaves in one frame; the game is killed well within the second.
         player.Tap(Hud.m_buttonSkipLevel);

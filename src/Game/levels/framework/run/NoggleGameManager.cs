@@ -142,18 +142,18 @@ public sealed class NoggleGameManager : Singleton<NoggleGameManager>
 
     void CountWinOfSolvedLevel()
     {
-        if (!NoggleGameLevel.HasInstance || !NoggleGameLevel.Instance.m_isFinishing || m_isWinCounted)
-            return;
-        CountWin();
-        LevelManager.Instance.Save();
+        if (NoggleGameLevel.HasInstance && NoggleGameLevel.Instance.m_isFinishing)
+            CountWin();
     }
 
+    // Mended: the win is written as soon as it is counted, so that not even a crash on the win panel loses it.
     void CountWin()
     {
         if (m_isWinCounted)
             return;
         m_isWinCounted = true;
         SaveWin();
+        LevelManager.Instance.Save();
     }
 
     void SaveWin()
