@@ -122,14 +122,6 @@ answer_first_level() {
   await "the right answer brings up the win panel" no_longer_shows 10 200 "$heading"
 }
 
-# The same, then closes the window and sees the win on disk.
-win_first_level() {
-  answer_first_level
-  wmctrl -i -c "$window"
-  expect_clean_end "closing the window ends the game"
-  await "the win is saved" first_level_is_won
-}
-
 # On the first level's win panel: watches its video to the end, and sees the keys saved while the game goes on.
 earn_keys_with_the_win_video() {
   local before
