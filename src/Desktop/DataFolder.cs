@@ -76,7 +76,8 @@ sealed class DataFolder : IDisposable
         catch (IOException failure) when (IsHeldByAnother(failure))
         {
             throw new StartupException(
-                $"another copy of the game is already running on the data folder \"{folder}\"; close it first, or name another folder with --data-dir");
+                $"another copy of the game is already running on the data folder \"{folder}\"; "
+                + "close it first, or name another folder with --data-dir");
         }
     }
 

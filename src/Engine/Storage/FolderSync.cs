@@ -10,16 +10,23 @@ static class FolderSync
 {
     const int ReadOnly = 0;
 
-    /// <summary>Does nothing where the system offers no way, as on Windows, whose file system keeps renames in its journal.</summary>
+    /// <summary>Does nothing where the system has no such call, as on Windows.</summary>
     public static void Flush(string folder)
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
             return;
-        var handle = Open(folder, ReadOnly);
-        if (handle < 0)
-            return;
-        Sync(handle);
-        Close(handle);
+        try
+        {
+            var handle = Open(folder, ReadOnly);
+            if (handle < 0)
+                return;
+            Sync(handle);
+            Close(handle);
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // The file is written; only this last assurance is missing.
+        }
     }
 
     [DllImport("libc", EntryPoint = "open")]

@@ -25,7 +25,7 @@ public sealed class SafeFile(string path, Func<byte[], bool> isSound)
         if (ReadIfSound(BackupPath) is not { } backup)
         {
             if (isDamaged || File.Exists(BackupPath))
-                Log.Error($"{path} cannot be read, nor its backup: it starts afresh, and the next write keeps it as {DamagedPath}");
+                Log.Error($"{path} cannot be read, nor its backup: it starts afresh, keeping it as {DamagedPath}");
             return null;
         }
 

@@ -88,7 +88,8 @@ public sealed class SafeFileTests : IDisposable
         Write("one.");
         Write("two.");
 
-        Assert.Equal(("two.", "one.", "damaged"), (Read(), File.ReadAllText(file.BackupPath), File.ReadAllText(file.DamagedPath)));
+        Assert.Equal(("two.", "one."), (Read(), File.ReadAllText(file.BackupPath)));
+        Assert.Equal("damaged", File.ReadAllText(file.DamagedPath));
         Assert.Single(complaints);
     }
 

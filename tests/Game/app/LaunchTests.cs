@@ -1,6 +1,6 @@
 using Morlo;
-using Morlo.LevelNS;
 using Morlo.CheckInNS;
+using Morlo.LevelNS;
 using Morlo.NoggleNS;
 using Quovanel.Playtest;
 
@@ -236,7 +236,8 @@ public sealed class LaunchTests : IDisposable
     static List<string> CountWrites(string name)
     {
         var writes = new List<string>();
-        SafeFile.BeforeStep = (path, step) => writes.AddRange(step == WriteStep.Rename && Path.GetFileName(path) == name ? [path] : []);
+        SafeFile.BeforeStep = (path, step) =>
+            writes.AddRange(step == WriteStep.Rename && Path.GetFileName(path) == name ? [path] : []);
         return writes;
     }
 
