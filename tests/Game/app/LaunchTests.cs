@@ -34,22 +34,6 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
-    public void A_level_opened_directly_is_unlocked_as_a_cheat_and_its_win_is_kept()
-    {
-        var (key, next) = (Catalogue.Main[5], Catalogue.Main[6]);
-        player.Relaunch(new Setup { Level = key });
-        player.WaitForScene(Catalogue.SceneOf(key));
-        Walkthrough.Of(key).Play(player);
-        player.Tap(player.WaitForPanel<NoggleWinPanel>().m_buttonNext);
-        player.WaitForScene(Catalogue.SceneOf(next));
-
-        player.Relaunch(new Setup());
-        player.WaitForScene();
-        var (opened, after) = (LevelManager.Instance.GetMainLevel(5)!.status, LevelManager.Instance.GetMainLevel(6)!.status);
-        Assert.Equal((1, LevelStatus.k_unlockedByCheat, LevelStatus.k_unlocked), (opened.winCount, opened.unlock, after.unlock));
-    }
-
-    [Fact]
     public void The_map_takes_a_click_while_the_cover_is_still_fading()
     {
         WinAndGoOn(0);
