@@ -140,18 +140,27 @@ public sealed class RaceAndChaseLevelTests
     }
 
     [Fact]
-    public void TheDinosaurSnapsAtTheCakeBeingTouchedAsSoonAsItsEyeIsUncovered()
+    public void TheDinosaurSnapsAtTouchesBesideTheCakeButOverlooksTheCakeWhileItsEyeIsUncovered()
     {
         using var player = Open<GameLevel_TakeMealFromDinosaur>(out var level);
         var dinosaur = level.m_controller;
+        var marks = new List<bool>();
+        NQ_PopupSystem.Instance.m_onMarkShownEvent += marks.Add;
         var finger = player.LeaveFinger(dinosaur.m_eyeRectTransform.Center);
         player.Tap(new Vector2(2, 3));
         Assert.Equal((true, "Idle"), (dinosaur.m_eyeGameObject.IsActive, dinosaur.m_animator.Current()));
 
         player.LiftFinger(finger);
         player.Tap(dinosaur.m_mealItem);
-        Assert.Equal((false, "Eat"), (dinosaur.m_eyeGameObject.IsActive, dinosaur.m_animator.Current()));
+        player.DragBy(dinosaur.m_mealItem, new Vector2(0, -2));
+        Assert.Equal((false, "Idle"), (dinosaur.m_eyeGameObject.IsActive, dinosaur.m_animator.Current()));
+        Assert.Empty(marks);
+
+        player.Tap(new Vector2(2, 3));
+        Assert.Equal([false], marks);
+        Assert.Equal("Eat", dinosaur.m_animator.Current());
         Assert.False(player.Sees(() => dinosaur.m_isRight, within: 2));
+        Walkthrough.Of("TakeMealFromDinosaur").Play(player);
     }
 
     static Playtester Open<T>(out T level) where T : NoggleGameLevel
