@@ -1,4 +1,5 @@
 using Morlo.NoggleNS;
+using Morlo.NoggleNS.LetTheBirdGoHomeNS;
 using Quovanel.Phone;
 using Quovanel.Playtest;
 
@@ -99,6 +100,17 @@ public sealed class RaceAndChaseLevelTests
         player.Wait(1);
         Assert.Equal((perch, perch == 0), (tree.m_currentTreePointIndex, tree.Position.Y == 0));
         Assert.True(Vector2.Distance(tree.m_treePoints[perch].Position, tree.m_birdItem.Position) < 0.01f);
+    }
+
+    [Fact]
+    public void AHopPassesThroughItsThreePointsAtAnEvenPace()
+    {
+        Vector2[] points = [new(2, 2.5f), new(0, 4.9f), new(-2, 4.4f)];
+        var hop = new HopPath(points, 10);
+        var steps = Enumerable.Range(0, 101).Select(i => hop.At(i / 100f)).ToList();
+        Assert.Equal((points[0], points[^1]), (steps[0], steps[^1]));
+        Assert.Contains(steps, point => Vector2.Distance(point, points[1]) < hop.Length / 100);
+        Assert.All(steps.Zip(steps.Skip(1)), step => Assert.Equal(hop.Length / 100, Vector2.Distance(step.First, step.Second), 0.01f));
     }
 
     [Theory]

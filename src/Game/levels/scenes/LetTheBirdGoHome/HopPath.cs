@@ -17,8 +17,11 @@ public sealed class HopPath
 
         m_steps.Add(points[0]);
         for (var span = 0; span < points.Count - 1; span++)
-            for (var step = 1; step <= resolution; step++)
+        {
+            for (var step = 1; step < resolution; step++)
                 Add(CatmullRom(At(span - 1), At(span), At(span + 1), At(span + 2), (float)step / resolution));
+            Add(points[span + 1]);
+        }
     }
 
     public float Length => m_lengths[^1];
