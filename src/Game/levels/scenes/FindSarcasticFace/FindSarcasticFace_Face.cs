@@ -22,6 +22,9 @@ public sealed class FindSarcasticFace_Face : Component
         StopAll();
         m_imageGameObject.KillTweens();
         m_imageGameObject.LocalPosition = Vector2.Zero;
+
+        // Shown again while it was still shrinking, it would otherwise stay small for good.
+        m_imageGameObject.Scale = Vector2.One;
     }
 
     IEnumerable<Wait> HideCoroutine()
