@@ -9,6 +9,12 @@ public sealed class GameLevel_CollectMoney : PolledLevel
 
     protected override bool IsSolved => m_controller.m_isAllCollected;
 
-    // Short of the right mark's second, so that it still stands when the panel comes.
-    protected override float WinPause => 0.9f;
+    protected override float WinPause => 1.2f;
+
+    // The pause outlasts the mark's own second, so the mark is kept up until the panel comes.
+    protected override IEnumerable<Wait> WinCoroutine()
+    {
+        NQ_PopupSystem.Instance.ShowRightAtCenter(-1);
+        yield return Finish(WinPause);
+    }
 }
