@@ -10,11 +10,4 @@ public sealed class GameLevel_CollectMoney : PolledLevel
     protected override bool IsSolved => m_controller.m_isAllCollected;
 
     protected override float WinPause => 1.2f;
-
-    // The pause outlasts the mark's own second, so the mark is kept up until the panel comes.
-    protected override IEnumerable<Wait> WinCoroutine()
-    {
-        NQ_PopupSystem.Instance.ShowRightAtCenter(-1);
-        yield return Finish(WinPause);
-    }
 }
