@@ -28,27 +28,23 @@ public sealed class FindDarkestColorScene : LevelScene
         return new GameLevel_FindDarkestColor { m_gridLayoutTransform = tiles };
     }
 
-    /// <summary>The question is still wet: paint runs from a few of its letters, in whatever language it is laid out.</summary>
+    /// <summary>The question is still wet: paint runs from its last line, in whatever language it is laid out.</summary>
     void Runs(Stage stage, Label question)
     {
-        (int Line, float Along, float Length)[] runs = [(-1, 0, 84), (-1, 0.45f, 60), (-1, 0.85f, 104), (0, 0.3f, 48)];
+        (float Along, float Length)[] runs = [(0, 84), (0.45f, 60), (0.85f, 104)];
         var drips = Array.ConvertAll(runs, run => question.Node.Picture(Own("letter-drip")).Pivoted(0.5f, 1).Height(run.Length));
         stage.Watch(() => question.Layout, _ =>
         {
             var letters = question.Characters.Where(static letter => char.IsLetterOrDigit(letter.Character)).ToList();
-            foreach (var (drip, (line, along, _)) in drips.Zip(runs))
-            {
-                var row = letters.Where(letter => letter.Line == (line < 0 ? letters[^1].Line : line)).ToList();
-                drip.Node.SetActive(row.Count > 0);
-                if (row.Count == 0)
-                    continue;
+            if (letters.Count == 0)
+                return;
+            var row = letters.Where(letter => letter.Line == letters[^1].Line).ToList();
 
-                // Paint runs from the foot of a letter that stands on the line, not from a tail that hangs below it.
-                var foot = row.Select(static letter => letter.Ink.Min.Y).Order().ElementAt(row.Count / 2);
-                var standing = row.Where(letter => letter.Ink.Min.Y > foot - 3).ToList();
-                var ink = standing[(int)MathF.Round(along * (standing.Count - 1))].Ink;
-                drip.At(ink.Center.X, foot + 6);
-            }
+            // Paint runs from the foot of a letter that stands on the line, not from a tail that hangs below it.
+            var foot = row.Select(static letter => letter.Ink.Min.Y).Order().ElementAt(row.Count / 2);
+            var standing = row.Where(letter => letter.Ink.Min.Y > foot - 3).ToList();
+            foreach (var (drip, (along, _)) in drips.Zip(runs))
+                drip.At(standing[(int)MathF.Round(along * (standing.Count - 1))].Ink.Center.X, foot + 6);
         });
     }
 }
