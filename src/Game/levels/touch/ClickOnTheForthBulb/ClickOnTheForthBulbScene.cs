@@ -47,7 +47,7 @@ public sealed class ClickOnTheForthBulbScene : LevelScene
     void Rail(Stage stage, List<RowBulb> bulbs, Image wolf)
     {
         stage.Patch(Palette.Cream).Rounded().Sized(4 * k_spacing + 0.6f, 0.08f).At(0, k_rail);
-        // A frame and not a block, or it passes for a slider's handle.
+        // A frame and not a block, or it passes for a slider's handle. The bead is wholly inside it while the fourth is lit.
         var gate = stage.Picture(Own("gate")).At(Over(bulbs[^1]));
         var lead = new Vector2(k_gate / 2, 0);
         var bead = stage.Card(Palette.Red).Named("Bead").Rounded().Sized(0.42f, 0.42f).At(Over(bulbs[0]) - lead);
