@@ -5,9 +5,6 @@ public sealed class GameLevel_FindDarkestColor : HudAnswerLevel
 {
     const float k_hue = 0.6f;
 
-    /// <summary>From the foot of the question to the middle of the right mark, which is 1.7 high.</summary>
-    const float k_markBelow = 0.9f;
-
     public required Node m_gridLayoutTransform;
 
     protected override void OnGameStart()
@@ -18,8 +15,7 @@ public sealed class GameLevel_FindDarkestColor : HudAnswerLevel
 
     protected override IEnumerable<Wait> WinCoroutine()
     {
-        // Centred on the question, the mark would hide two of its words just as they turn out to be the answer.
-        yield return Win(at: Answer.GetCenterWorldPosition() with { Y = Answer.GetWorldBounds().Min.Y - k_markBelow });
+        yield return Win(at: Answer.GetCenterWorldPosition());
     }
 
     void TintColor()
