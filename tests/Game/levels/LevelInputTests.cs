@@ -121,12 +121,13 @@ public sealed class LevelInputTests : IDisposable
     }
 
     [Theory]
-    [InlineData(8, true)]
-    [InlineData(3, false)]
-    public void RubbingNeedsEnoughTurnsInOneTouch(int strokes, bool completes)
+    [InlineData(1, 8, true)]
+    [InlineData(3, 3, true)]
+    [InlineData(2, 3, false)]
+    public void RubbingTurnsAddUpOverSeveralTouches(int touches, int strokes, bool completes)
     {
         var rub = Stage.Zone(3, 3).At(0, 5).Touchable().Add<MorloGestureEvent_TouchBackAndForth>();
-        for (var touch = 0; touch < 2; touch++)
+        for (var touch = 0; touch < touches; touch++)
             player.Stroke(0.2f, new Vector2(0, 5), [.. Enumerable.Range(0, strokes).Select(i => new Vector2(i % 2 == 0 ? 1 : -1, 5))]);
         Assert.Equal(completes, rub.m_completed);
     }
