@@ -66,7 +66,7 @@ public sealed class SafeFile(string path, Func<byte[], bool> isSound)
         FolderSync.Flush(Path.GetDirectoryName(Path.GetFullPath(path))!);
     });
 
-    // Of the file and its backup, the one that is there; only the last of them is kept.
+    // The damaged file, or when there is none its damaged backup. One name holds them, so the latest is the one kept.
     void SetAsideIfLost()
     {
         if (ReadIfSound(BackupPath) != null)
