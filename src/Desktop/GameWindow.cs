@@ -86,7 +86,7 @@ sealed unsafe class GameWindow : IDisposable
 
         // SDL's last resort is a driver that shows nothing, on which the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartupException("there is no display to open a window on; start the game from a desktop session");
+            throw new StartupException("there is no display to open a window on; start the game on a desktop");
 
         // X takes the pixels as they are; going through OpenGL would cost time and memory.
         if (SDL_GetCurrentVideoDriver() == "x11")
