@@ -26,7 +26,7 @@ public sealed class CatchAppleScene : LevelScene
         var spawner = sky.Group("Apples").Scaled(k_pace).Add(new CatchApple_AppleSpawner
         {
             m_applePrefab = new(Apple),
-            m_collectCountLabel = basket.Text("0", 0.66f).Sized(1, 0.8f).At(0, -0.38f).Hidden(),
+            m_collectCountLabel = basket.Text("0", 0.66f).Tinted(Palette.Cream).Sized(1, 0.8f).At(0, -0.38f).Hidden(),
         });
         sky.Picture(Own("boughs")).Pivoted(0.5f, 1).At(0, Stage.Height);
         var juice = stage.Group("Juice").BurstOf(1.2f, Palette.Red, Palette.Cream, Palette.Green);
