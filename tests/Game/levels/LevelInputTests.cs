@@ -46,7 +46,7 @@ public sealed class LevelInputTests : IDisposable
     {
         var (taps, ends) = (0, new List<Vector2>());
         var item = Square().Draggable().WhenTapped(_ => taps++);
-        item.m_input.m_onLevelItemDragEndEvent += (_, point) => ends.Add(point);
+        item.m_input!.m_onLevelItemDragEndEvent += (_, point) => ends.Add(point);
 
         player.Grab(item.Position + new Vector2(0.3f));
         player.Carry(new Vector2(1, 6));

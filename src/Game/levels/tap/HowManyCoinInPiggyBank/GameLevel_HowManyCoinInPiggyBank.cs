@@ -27,7 +27,7 @@ public sealed class GameLevel_HowManyCoinInPiggyBank : NoggleGameLevel
         yield return Wait.Until(() => m_coinDropCount >= k_looseCoins);
         var detector = m_piggyBank.Node.Get<ClickToBreakDetection>()!;
         detector.Reset();
-        m_piggyBank.m_input.SetDragable(false);
+        m_piggyBank.m_input?.SetDragable(false);
 
         // Another finger may have been holding it away from its place.
         MoveBack(m_piggyBank, showWrong: false);
