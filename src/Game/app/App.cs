@@ -38,7 +38,11 @@ public sealed class App : Singleton<App>
         AdRemoveHelper.UpdateAdIsRemoved();
     }
 
-    protected override void OnStart() => Run(StartCoroutine());
+    protected override void OnStart()
+    {
+        IntToStringStatic.Load();
+        Run(StartCoroutine());
+    }
 
     protected override void OnAppFocus(bool focused)
     {

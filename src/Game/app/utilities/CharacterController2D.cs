@@ -36,7 +36,8 @@ public sealed class CharacterController2D : Component
     public void Move(float move, bool crouch, bool jump)
     {
         var body = m_Rigidbody2D;
-        crouch = crouch || Touches(m_CeilingCheck, k_CeilingRadius);
+        // Unlike the ground, the ceiling may be one of the character's own colliders.
+        crouch = crouch || Physics.OverlapCircle(m_CeilingCheck.Position, k_CeilingRadius, m_WhatIsGround, m_probed).Any();
         if (m_Grounded || m_AirControl)
         {
             m_CrouchDisableCollider?.Enabled = !crouch;
@@ -64,14 +65,11 @@ public sealed class CharacterController2D : Component
         Node.Flipped();
     }
 
-    protected override void OnPhysicsStep() => m_Grounded = Touches(m_GroundCheck, k_GroundedRadius);
-
-    bool Touches(Node probe, float radius)
+    protected override void OnPhysicsStep()
     {
-        foreach (var collider in Physics.OverlapCircle(probe.Position, radius, m_WhatIsGround, m_probed))
-            if (!collider.Node.IsAtOrBelow(Node))
-                return true;
-        return false;
+        m_Grounded = false;
+        foreach (var collider in Physics.OverlapCircle(m_GroundCheck.Position, k_GroundedRadius, m_WhatIsGround, m_probed))
+            m_Grounded |= !collider.Node.IsAtOrBelow(Node);
     }
 
     // One step of a critically damped spring, solved exactly.

@@ -57,8 +57,16 @@ public sealed class GameLevel_HowManyCoinInPiggyBank : NoggleGameLevel
             Wrong();
     }
 
-    IEnumerable<Wait> TryDropCoin(NQ_LevelItem coin) =>
-        coin.TryDrop(() => coin.Overlaps(m_piggyBankDropEntry), () => Swallow(coin));
+    IEnumerable<Wait> TryDropCoin(NQ_LevelItem coin)
+    {
+        yield return coin.Settle();
+        if (!coin.Node.IsActive || !m_piggyBank.Node.IsActive)
+            yield break;
+        if (coin.Overlaps(m_piggyBankDropEntry))
+            Swallow(coin);
+        else
+            MoveBack(coin);
+    }
 
     void Swallow(NQ_LevelItem coin)
     {
