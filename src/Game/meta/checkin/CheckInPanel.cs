@@ -104,10 +104,10 @@ public sealed class CheckInPanel : UIPanel
         var view = m_rewardViews[current];
         view.SetState(checkedState: true, hightlight: true);
         view.m_animator.Play(RewardView.k_inState);
-        yield return Wait.Frame;
         DailyRewardHelper.SaveLastCheckIn();
         DailyRewardHelper.SaveCheckInIndex(0, current);
         m_isDrawnAsDue = false;
+        yield return Wait.Frame;
         KeyCollectEffect.Fly(this, view.m_iconImage.Center, view.m_rewardCount);
         yield return Wait.Seconds(0.25f);
         m_isGetting = false;
