@@ -82,19 +82,17 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
-    public void The_loading_cover_waits_for_game_time_lets_clicks_through_once_half_open_and_is_not_hidden_by_an_old_fade()
+    public void The_loading_cover_lets_clicks_through_once_half_open_and_is_neither_stuck_nor_hidden_by_an_old_fade()
     {
         var loading = LoadingCover.Build(bench.Root);
         var panel = SceneUIManager.Open<Lower>();
         bench.Pass(0.5f);
         bench.Tap(0, 0);
         loading.Hide();
-        bench.Pass(1);
         bench.Tap(0, 0);
-        Assert.Equal((0, true), (panel.Clicks, loading.IsShow()));
+        Assert.Equal(0, panel.Clicks);
 
-        Clock.Scale = 1;
-        bench.Pass(0.27f);
+        bench.Pass(0.25f);
         bench.Tap(0, 0);
         Assert.Equal((1, true), (panel.Clicks, loading.IsShow()));
 

@@ -24,13 +24,15 @@ public sealed class UILoading : Singleton<UILoading>
         m_canvas.Show();
     }
 
-    /// <summary>Fades from where the cover is now, on game time, so a paused level holds it; a second call fades again.</summary>
+    /// <summary>Fades from where the cover is now; a second call fades again.</summary>
     public void Hide()
     {
         var from = m_progress;
         Tween? fade = null;
+
+        // On real time: an app-wide panel open in the new scene stops game time and would hold the cover over itself.
         fade = m_canvas.Animate(m_fadeoutDuration, progress => Reveal(float.Lerp(from, 1, progress))).Eased(Ease.Linear)
-            .Then(() =>
+            .OnRealTime().Then(() =>
             {
                 m_fades.Remove(fade!);
                 m_canvas.Hide();

@@ -36,8 +36,8 @@ public sealed class CharacterController2D : Component
     public void Move(float move, bool crouch, bool jump)
     {
         var body = m_Rigidbody2D;
-        // Unlike the ground, the ceiling may be one of the character's own colliders.
-        crouch = crouch || Physics.OverlapCircle(m_CeilingCheck.Position, k_CeilingRadius, m_WhatIsGround, m_probed).Any();
+        // Its own colliders are no ceiling either: a character on a ground layer would otherwise never stand up.
+        crouch = crouch || Touches(m_CeilingCheck, k_CeilingRadius);
         if (m_Grounded || m_AirControl)
         {
             m_CrouchDisableCollider?.Enabled = !crouch;
@@ -65,11 +65,14 @@ public sealed class CharacterController2D : Component
         Node.Flipped();
     }
 
-    protected override void OnPhysicsStep()
+    protected override void OnPhysicsStep() => m_Grounded = Touches(m_GroundCheck, k_GroundedRadius);
+
+    bool Touches(Node probe, float radius)
     {
-        m_Grounded = false;
-        foreach (var collider in Physics.OverlapCircle(m_GroundCheck.Position, k_GroundedRadius, m_WhatIsGround, m_probed))
-            m_Grounded |= !collider.Node.IsAtOrBelow(Node);
+        foreach (var collider in Physics.OverlapCircle(probe.Position, radius, m_WhatIsGround, m_probed))
+            if (!collider.Node.IsAtOrBelow(Node))
+                return true;
+        return false;
     }
 
     // One step of a critically damped spring, solved exactly.

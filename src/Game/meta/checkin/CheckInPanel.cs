@@ -104,10 +104,12 @@ public sealed class CheckInPanel : UIPanel
         var view = m_rewardViews[current];
         view.SetState(checkedState: true, hightlight: true);
         view.m_animator.Play(RewardView.k_inState);
+        yield return Wait.Frame;
+
+        // Saved in the frame the keys start to fly, so that quitting in between cannot mark the day taken unpaid.
         DailyRewardHelper.SaveLastCheckIn();
         DailyRewardHelper.SaveCheckInIndex(0, current);
         m_isDrawnAsDue = false;
-        yield return Wait.Frame;
         KeyCollectEffect.Fly(this, view.m_iconImage.Center, view.m_rewardCount);
         yield return Wait.Seconds(0.25f);
         m_isGetting = false;
