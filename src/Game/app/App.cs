@@ -46,6 +46,7 @@ public sealed class App : Singleton<App>
     protected override void OnStart()
     {
         Scenes.ActiveChanged += OnActiveSceneChanged;
+        IntToStringStatic.Load();
         Run(StartCoroutine());
     }
 

@@ -34,16 +34,20 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
-    public void The_map_takes_a_click_while_the_cover_is_still_fading()
+    public void The_map_ignores_a_level_press_until_the_cover_has_faded()
     {
         WinAndGoOn(0);
         player.Relaunch(player.Setup with { Offline = true });
-        Assert.True(player.Sees(() => !UILoading.Instance.IsCovering(), within: 2));
-        player.Wait(0.3f);
+        Assert.True(player.Sees(() => UILoading.Instance.m_canvas.Node.IgnoresTouches, within: 2));
         Assert.True(UILoading.Instance.IsShow());
+        var map = Scenes.Active.Name;
 
         player.Tap(World.Instance.GetLevelItemUI(1)!);
+        player.Wait(0.5f);
+        Assert.Equal(map, Scenes.Active.Name);
 
+        Assert.True(player.Sees(() => !UILoading.Instance.IsShow(), within: 1));
+        player.Tap(World.Instance.GetLevelItemUI(1)!);
         player.WaitForScene(Catalogue.SceneOf(Catalogue.Main[1]));
     }
 

@@ -22,7 +22,7 @@ public sealed class LevelSelectionManager : Singleton<LevelSelectionManager>
 
     public void StartLevel(LevelName levelName)
     {
-        if (UILoading.Instance.IsCovering())
+        if (UILoading.Instance.IsShow())
             return;
         if (levelName.group == 0)
             LevelSelectionContext.s_currentFocusMainLevelIndex = levelName.index;

@@ -63,7 +63,7 @@ public sealed class HelpDogWin_Controller : Component
         var road = m_roadRectTransform.Bounds;
         road = road.Including(new Vector2(-road.Max.X, road.Max.Y));
         m_roadBoundsRectTransform.Sized(road.Width, road.Height - k_roadMargin).Position = road.Center;
-        m_animals.ForEach(animal => animal.m_input.m_viewBoundsRectTransform = m_roadBoundsRectTransform);
+        m_animals.ForEach(animal => animal.m_input?.m_viewBoundsRectTransform = m_roadBoundsRectTransform);
     }
 
     HelpDogWin_Animal? GetWinAnimal()

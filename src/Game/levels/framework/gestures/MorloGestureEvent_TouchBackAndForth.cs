@@ -51,7 +51,7 @@ public sealed class MorloGestureEvent_TouchBackAndForth : GestureListener
 
     void Follow(Vector2 point)
     {
-        if (m_path.Follow(point) > k_shortestStroke && m_validTouchBoundsRectTransform?.Bounds.Contains(point) != false)
+        if (m_path.Follow(point) > k_shortestStroke && (m_validTouchBoundsRectTransform is not { } valid || GameUtility.GetBoundsInWorld(valid).Contains(point)))
             m_swipeCount++;
     }
 }

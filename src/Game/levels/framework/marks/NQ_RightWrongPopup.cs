@@ -6,12 +6,15 @@ public sealed class NQ_RightWrongPopup : Component
     /// <summary>In the interface's layer: above the HUD and below the panels.</summary>
     public const int k_order = 10;
 
+    /// <summary>How long a mark stays unless told otherwise.</summary>
+    public const float k_defaultSeconds = 1;
+
     const string IsShow = "IsShow";
 
     public required Animator m_animator;
     public required SortingGroup m_sortingGroup;
     public Particles? m_particleSystem;
-    public float m_defaultDuration = 1;
+    public float m_defaultDuration = k_defaultSeconds;
 
     public static Template<NQ_RightWrongPopup> Template(bool isRight) => new(node =>
     {
@@ -57,6 +60,7 @@ public sealed class NQ_RightWrongPopup : Component
     {
         yield return Wait.Seconds(duration);
         m_animator.SetBool(IsShow, false);
+        yield return Wait.Frame;
         yield return Wait.Frame;
         yield return Wait.Until(() => m_animator.NormalizedTime() >= 1);
         Node.Destroy();

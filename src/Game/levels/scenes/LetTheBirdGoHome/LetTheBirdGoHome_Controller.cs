@@ -32,7 +32,7 @@ public sealed class LetTheBirdGoHome_Controller : Component
         m_defaultPosition = Node.AnchoredPosition;
         ResetState();
         Run(LogicCoroutine());
-        m_birdItem.m_input.m_onLevelItemDragEndEvent += (_, _) =>
+        m_birdItem.m_input?.m_onLevelItemDragEndEvent += (_, _) =>
             Run(m_birdItem.Overlaps(m_nestTransform) ? GoHomeCoroutine() : MoveBackLevelItemCoroutine(m_birdItem));
     }
 
