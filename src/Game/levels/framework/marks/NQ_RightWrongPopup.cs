@@ -6,15 +6,12 @@ public sealed class NQ_RightWrongPopup : Component
     /// <summary>In the interface's layer: above the HUD and below the panels.</summary>
     public const int k_order = 10;
 
-    /// <summary>How long a mark stays unless told otherwise.</summary>
-    public const float k_defaultSeconds = 1;
-
     const string IsShow = "IsShow";
 
     public required Animator m_animator;
     public required SortingGroup m_sortingGroup;
     public Particles? m_particleSystem;
-    public float m_defaultDuration = k_defaultSeconds;
+    public float m_defaultDuration = 1;
 
     public static Template<NQ_RightWrongPopup> Template(bool isRight) => new(node =>
     {

@@ -53,8 +53,7 @@ public abstract partial class NoggleGameLevel
     protected Wait Win(float pause = k_winPause, Vector2? at = null)
     {
         LockInput();
-        // After a long pause the mark would be gone before the panel comes: it stays a little longer than the pause.
-        Right(at, pause < NQ_RightWrongPopup.k_defaultSeconds ? 0 : pause + 0.1f);
+        Right(at);
         return Finish(pause);
     }
 
