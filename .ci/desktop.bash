@@ -8,6 +8,9 @@ data=$scratch/data
 desk_width=1280
 desk_height=1200
 first_answer=(405 450) # FindBiggest: the strawberry on the hill
+map_button=(35 40)      # the HUD's way back to the map
+win_video=(110 819)     # the win panel's video, which pays three keys
+check_in=(168 733)      # the daily gift's button that takes today's keys
 export LC_ALL=C.UTF-8
 unset DISPLAY WAYLAND_DISPLAY XDG_RUNTIME_DIR SDL_VIDEO_DRIVER SDL_VIDEODRIVER
 
@@ -77,6 +80,8 @@ shows() { [[ $(colour_at "$1" "$2") == "$3" ]]; }
 
 shows_banner() { shows 2 957 f1e4cb; }
 
+shows_daily_gift() { shows 230 720 6cc070; }
+
 no_longer_shows() { ! shows "$@"; }
 
 click() { xdotool mousemove --window "$window" "$1" "$2" sleep 0.1 click 1; }
@@ -93,14 +98,34 @@ first_level_is_won() {
   quietly jq -e '.m_levelStatus[] | select(.levelIndex == 0) | .winCount > 0' "$data/LevelData_Quovanel"
 }
 
-# In a started game that shows the first level: answers it, closes the window and sees the win on disk.
-win_first_level() {
+# The keys that the player save holds, and the moment of the last check-in (empty if none).
+keys_on_disk() { jq -r '[.m_data[] | select(.key == "Key") | .i][0] // 0' "$data/DataSave.dat" 2>/dev/null; }
+check_in_on_disk() { jq -r '[.m_data[] | select(.key == "lastCheckIn") | .s][0] // ""' "$data/DataSave.dat" 2>/dev/null; }
+has_keys_on_disk() { [[ $(keys_on_disk) == "$1" ]]; }
+
+second_level_is_unlocked() {
+  quietly jq -e '.m_levelStatus[] | select(.levelIndex == 1) | .unlock > 0' "$data/LevelData_Quovanel"
+}
+
+# kill_game: as a crash would end it, with no chance to save.
+kill_game() {
+  kill -KILL "$game"
+  wait "$game" 2>/dev/null || true
+}
+
+# In a started game that shows the first level: answers it and waits for the win panel.
+answer_first_level() {
   local heading
   await "the title has faded and the first level takes fingers" shows 35 37 ffe08a
   heading=$(colour_at 10 200)
   click "${first_answer[@]}"
   await "the right answer brings up the win panel" no_longer_shows 10 200 "$heading"
-  wmctrl -i -c "$window"
-  expect_clean_end "closing the window ends the game"
-  await "the win is saved" first_level_is_won
+}
+
+# On the first level's win panel: watches its video to the end, and sees the keys saved while the game goes on.
+earn_keys_with_the_win_video() {
+  local before
+  before=$(keys_on_disk)
+  click "${win_video[@]}"
+  await "the video's keys are saved within moments, with no loss of focus" has_keys_on_disk $((before + 3))
 }

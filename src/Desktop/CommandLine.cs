@@ -40,7 +40,10 @@ static class CommandLine
 
     static int Refuse(string reason, int exitCode)
     {
-        Console.Error.WriteLine($"Quovanel: {reason.ReplaceLineEndings(" ")}");
+        var sentence = reason.ReplaceLineEndings(" ");
+        Console.Error.WriteLine($"Quovanel: {sentence}");
+        if (Console.IsErrorRedirected)
+            RefusalBox.Show(char.ToUpperInvariant(sentence[0]) + sentence[1..] + ".");
         return exitCode;
     }
 }

@@ -3,6 +3,8 @@ namespace Quovanel.Desktop;
 /// <summary>The folder of the saves, held by one copy of the game at a time until it ends, however it ends.</summary>
 sealed class DataFolder : IDisposable
 {
+    const string Remedy = "name a folder that you may write to with --data-dir";
+
     readonly FileStream claim;
 
     DataFolder(string fullName, FileStream claim) => (FullName, this.claim) = (fullName, claim);
@@ -13,16 +15,22 @@ sealed class DataFolder : IDisposable
     public static DataFolder Claim(string? path)
     {
         path ??= UsualPlace();
+        var fullName = FullNameOf(path);
+        if (File.Exists(fullName))
+            throw new StartupException($"the data folder \"{path}\" is a file, not a folder; {Remedy}");
+        if (FileAbove(fullName) is { } file)
+            throw new StartupException($"the data folder \"{path}\" cannot be made, since \"{file}\" is a file; {Remedy}");
+
         try
         {
-            var fullName = Directory.CreateDirectory(path).FullName;
+            Directory.CreateDirectory(fullName);
             var claim = Lock(fullName);
             TryWriting(fullName);
             return new DataFolder(fullName, claim);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"cannot use the data folder \"{path}\": {failure.Message}");
+            throw new StartupException($"the data folder \"{path}\" cannot be written; {Remedy}");
         }
     }
 
@@ -34,6 +42,31 @@ sealed class DataFolder : IDisposable
             ? Path.Combine(userData, "Quovanel")
             : throw new StartupException("this user has no data folder; name one with --data-dir");
 
+    static string FullNameOf(string path)
+    {
+        try
+        {
+            return Path.GetFullPath(path);
+        }
+        catch (Exception failure) when (failure is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            throw new StartupException($"\"{path}\" cannot name a folder; {Remedy}");
+        }
+    }
+
+    /// <summary>The nearest folder above that is there; a file in its place cannot hold a folder.</summary>
+    static string? FileAbove(string fullName)
+    {
+        for (var above = Path.GetDirectoryName(fullName); above != null; above = Path.GetDirectoryName(above))
+        {
+            if (Directory.Exists(above))
+                return null;
+            if (File.Exists(above))
+                return above;
+        }
+        return null;
+    }
+
     static FileStream Lock(string folder)
     {
         try
@@ -42,7 +75,9 @@ sealed class DataFolder : IDisposable
         }
         catch (IOException failure) when (IsHeldByAnother(failure))
         {
-            throw new StartupException($"another copy is already running on the data folder \"{folder}\"");
+            throw new StartupException(
+                $"another copy of the game is already running on the data folder \"{folder}\"; "
+                + "close it first, or name another folder with --data-dir");
         }
     }
 

@@ -94,13 +94,11 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
-        // Asked about a compositor that is not there, the Wayland library would write a complaint of its own.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        Display.ChooseDriver();
 
         // SDL's last resort is a driver that shows nothing, on which the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartupException("there is no display to open a window on");
+            throw new StartupException("there is no display to open a window on; start the game on a desktop");
 
         // X takes the pixels as they are; going through OpenGL would cost time and memory.
         if (SDL_GetCurrentVideoDriver() == "x11")

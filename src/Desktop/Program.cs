@@ -7,13 +7,16 @@ return CommandLine.Run(args, Play);
 static void Play(Settings settings)
 {
     if (settings.Level is { } key && !QuovanelGame.HasLevel(key))
-        throw new StartupException($"there is no level \"{key}\"");
+        throw new StartupException(
+            $"there is no level \"{key}\"; \"dotnet run --project tools/Playtest -- list\" prints the key of every level");
 
     ConsoleLog.Open(settings.Verbose);
     var icon = Task.Run(Icon.Draw);
     using var signals = new StopSignals();
-    using var folder = DataFolder.Claim(settings.DataFolder);
+
+    // The display first: a start that is refused leaves nothing in the data folder.
     using var window = new GameWindow();
+    using var folder = DataFolder.Claim(settings.DataFolder);
     using var speaker = new Speaker();
 
     var phone = new VirtualPhone(new PhoneOptions

@@ -85,6 +85,36 @@ public static class Tweens
             }).Eased(Ease.Linear);
         }
 
+        /// <summary>
+        /// Jolts its scale about where it stands and ends there. It swings <paramref name="vibrato"/> times in all, each
+        /// swing heading back the way it came, turned by up to <paramref name="randomness"/> degrees either way.
+        /// </summary>
+        /// <param name="strength">The largest change of scale.</param>
+        /// <param name="fadeOut">Whether the swings die away, rather than keep their strength to the end.</param>
+        public Tween ShakeScale(float strength, float seconds, int vibrato = 10, float randomness = 90, bool fadeOut = true)
+        {
+            var count = Math.Max(vibrato, 1);
+            var swings = new Vector2[count + 1];
+            var heading = Dice.Range(0f, 360f);
+            for (var i = 0; i < count; i++)
+            {
+                var size = strength * (fadeOut ? 1 - (float)i / count : 1);
+                swings[i] = size * new Vector2(MathF.Cos(heading * MathF.PI / 180), MathF.Sin(heading * MathF.PI / 180));
+                heading += 180 + Dice.Range(-randomness, randomness);
+            }
+
+            var rest = thing.Node.Scale;
+            return thing.Animate(seconds, t =>
+            {
+                var at = t * count;
+                var step = Math.Min((int)at, count - 1);
+                var from = step == 0 ? Vector2.Zero : swings[step - 1];
+                thing.Node.Scale = rest + Vector2.Lerp(from, swings[step], Math.Min(at - step, 1));
+                if (t >= 1)
+                    thing.Node.Scale = rest;
+            }).Eased(Ease.Linear);
+        }
+
         /// <summary>Swells by a share of its size and settles back. Punches may overlap.</summary>
         public Tween Punch(float amount = 0.15f, float seconds = 0.3f)
         {

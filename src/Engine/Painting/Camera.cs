@@ -12,6 +12,12 @@ public sealed class Camera : Component
 
     public Color Background { get; set => Change(ref field, value); } = Color.White;
 
+    /// <summary>
+    /// Sorting groups of equal layer and order are drawn farther back the larger the dot of this axis with their world
+    /// place (x, y, depth). By default only depth counts; (0, 1, 1) draws lower things in front.
+    /// </summary>
+    public Vector3 SortAxis { get; set => Change(ref field, value); } = Vector3.UnitZ;
+
     protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable() => Running.Remove(this);

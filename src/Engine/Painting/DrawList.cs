@@ -8,6 +8,7 @@ static class DrawList
     static readonly List<Entry> Entries = [];
     static readonly List<(Mask Mask, int Outer)> Masks = [];
     static int version = -1;
+    static Vector3 sortAxis;
 
     public static ReadOnlySpan<Entry> Current
     {
@@ -30,6 +31,7 @@ static class DrawList
         version = Changes.Version;
         Entries.Clear();
         Masks.Clear();
+        sortAxis = Camera.Main?.SortAxis ?? Vector3.UnitZ;
         var outside = new Entry { Layer = SortingLayer.Default, Opacity = 1, Mask = -1, IsReachable = true };
         Gather(Scenes.Kept.Root, outside);
         for (var i = 0; i < Scenes.All.Count; i++)
@@ -47,11 +49,19 @@ static class DrawList
             if (node.Components[i] is not { IsRunning: true } component || component is not ITouchable)
                 continue;
             var entry = here with { Component = component, Sequence = Entries.Count };
-            Entries.Add(here.IsGrouped ? entry : entry with { Depth = node.WorldZ });
+            Entries.Add(here.IsGrouped ? entry : entry with { Depth = DepthOf(node) });
         }
 
         for (var i = 0; i < node.Children.Count; i++)
             Gather(node.Children[i], here);
+    }
+
+    static float DepthOf(Node node)
+    {
+        if (sortAxis is { X: 0, Y: 0 })
+            return sortAxis.Z * node.WorldZ;
+        var place = node.Position;
+        return sortAxis.X * place.X + sortAxis.Y * place.Y + sortAxis.Z * node.WorldZ;
     }
 
     static Entry Within(Node node, Entry entry)
@@ -67,7 +77,7 @@ static class DrawList
                     {
                         Layer = group.Layer ?? entry.Layer,
                         Order = group.Order,
-                        Depth = node.WorldZ,
+                        Depth = DepthOf(node),
                         IsGrouped = true,
                     };
                     break;

@@ -2,7 +2,8 @@ namespace Quovanel.Engine;
 
 /// <summary>
 /// A file that is replaced whole and keeps its last good version beside it as "name.old".
-/// Wherever a write is cut, that write alone is lost.
+/// Wherever a write is cut, that write alone is lost. A file that cannot be read, and has no backup that can, is set aside as
+/// "name.damaged" by the first write over it, so that it can still be looked at by hand.
 /// </summary>
 /// <param name="isSound">Tells whether contents can be loaded. It must not throw.</param>
 public sealed class SafeFile(string path, Func<byte[], bool> isSound)
@@ -12,8 +13,7 @@ public sealed class SafeFile(string path, Func<byte[], bool> isSound)
 
     public string BackupPath => path + ".old";
 
-    /// <summary>Whether the file or its backup is there, sound or not.</summary>
-    public bool Exists => File.Exists(path) || File.Exists(BackupPath);
+    public string DamagedPath => path + ".damaged";
 
     /// <summary>The file's contents if they are sound, else the backup's, else null.</summary>
     public byte[]? Read()
@@ -22,12 +22,15 @@ public sealed class SafeFile(string path, Func<byte[], bool> isSound)
             return contents;
 
         var isDamaged = File.Exists(path);
+        if (ReadIfSound(BackupPath) is not { } backup)
+        {
+            if (isDamaged || File.Exists(BackupPath))
+                Log.Error($"{path} cannot be read, nor its backup: it starts afresh, keeping it as {DamagedPath}");
+            return null;
+        }
+
         if (isDamaged)
             Log.Error($"{path} is damaged");
-
-        if (ReadIfSound(BackupPath) is not { } backup)
-            return null;
-
         Log.Error($"found old file {BackupPath}");
         if (!isDamaged)
             Attempt("restore", () => File.Move(BackupPath, path));
@@ -55,8 +58,24 @@ public sealed class SafeFile(string path, Func<byte[], bool> isSound)
         if (ReadIfSound(path) != null)
             File.Replace(temporary, path, BackupPath);
         else
+        {
+            SetAsideIfLost();
             File.Move(temporary, path, overwrite: true);
+        }
+
+        FolderSync.Flush(Path.GetDirectoryName(Path.GetFullPath(path))!);
     });
+
+    // The damaged file, or when there is none its damaged backup. One name holds them, so the latest is the one kept.
+    void SetAsideIfLost()
+    {
+        if (ReadIfSound(BackupPath) != null)
+            return;
+        if (File.Exists(path))
+            File.Move(path, DamagedPath, overwrite: true);
+        else if (File.Exists(BackupPath))
+            File.Move(BackupPath, DamagedPath, overwrite: true);
+    }
 
     void Begin(WriteStep step) => BeforeStep?.Invoke(path, step);
 

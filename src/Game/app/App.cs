@@ -10,6 +10,9 @@ public sealed class App : Singleton<App>
 {
     const string k_launchCountKey = "LaunchCount";
 
+    /// <summary>Real seconds from a change of the player save to its write, so that a burst of changes is written once.</summary>
+    const float k_saveDelay = 1;
+
     public static bool s_adIsDisabled;
 
     public static int s_launchCount { get; private set; }
@@ -18,6 +21,8 @@ public sealed class App : Singleton<App>
     public bool m_isInitCompleted { get; private set; }
 
     public override int ExecutionOrder => -10_000;
+
+    float? m_saveDueAt;
 
     public void SaveGameData()
     {
@@ -38,7 +43,30 @@ public sealed class App : Singleton<App>
         AdRemoveHelper.UpdateAdIsRemoved();
     }
 
-    protected override void OnStart() => Run(StartCoroutine());
+    protected override void OnStart()
+    {
+        Scenes.ActiveChanged += OnActiveSceneChanged;
+        IntToStringStatic.Load();
+        Run(StartCoroutine());
+    }
+
+    // Mended: on a desktop the window may keep its focus all evening, and the keys earned or spent meanwhile must
+    // outlive a crash. So the player save is also written a second after it changes, and at each change of scene.
+    protected override void OnFrame()
+    {
+        var save = GameResourceHelper.GetPlayerDataSave();
+        if (!m_isInitCompleted || !save.m_isDirty)
+        {
+            m_saveDueAt = null;
+            return;
+        }
+
+        m_saveDueAt ??= Clock.RealTime + k_saveDelay;
+        if (Clock.RealTime < m_saveDueAt)
+            return;
+        m_saveDueAt = null;
+        save.Save();
+    }
 
     protected override void OnAppFocus(bool focused)
     {
@@ -62,7 +90,14 @@ public sealed class App : Singleton<App>
     protected override void OnDestroy()
     {
         Log.Info("App destroyed");
+        Scenes.ActiveChanged -= OnActiveSceneChanged;
         base.OnDestroy();
+    }
+
+    void OnActiveSceneChanged()
+    {
+        if (m_isInitCompleted)
+            SaveGameData();
     }
 
     static void UpdateLaunchCount()
@@ -83,9 +118,12 @@ public sealed class App : Singleton<App>
         return Scenes.Load(scene);
     }
 
-    // The game was opened straight into another scene.
+    // The game was opened straight into another scene. A level opened so is unlocked as a cheat, so that its win is kept
+    // by the catalogue's own rules.
     static void StepAside()
     {
+        if (NoggleContext.s_levelName is var level && level.IsValid() && LevelManager.Instance.GetLevel(level) != null)
+            LevelManager.Instance.UnlockLevel(level, cheat: true);
         Scenes.Unload(BootScene.SceneName);
         if (Scenes.Active.Name.Contains("test", StringComparison.OrdinalIgnoreCase))
             UILoading.Instance.Hide();

@@ -91,8 +91,9 @@ public sealed partial class Klotski
         foreach (var piece in m_board.m_pieces)
         {
             piece.m_autoUpdatePosition = false;
-            piece.m_emptyBackgroundGameObject.Hide();
             piece.SlideTo(middle, 0.25f);
+            piece.m_sortingGroup.Enabled = true;
+            piece.m_emptyBackgroundGameObject.Hide();
             yield return Wait.Frame;
         }
 
@@ -101,7 +102,13 @@ public sealed partial class Klotski
         yield return Wait.Frame;
 
         Sounds.Whoosh.Play();
-        m_board.m_pieces.ForEach(static piece => piece.m_autoUpdatePosition = true);
+        foreach (var piece in m_board.m_pieces)
+        {
+            piece.m_numberBackgroundGameObject.Label.Enabled = true;
+            piece.m_autoUpdatePosition = true;
+            piece.m_sortingGroup.Enabled = false;
+        }
+
         m_board.m_piece_0!.Hide();
         yield return Wait.Seconds(0.15f);
         m_board.m_piece_0!.Show();

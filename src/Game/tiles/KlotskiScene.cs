@@ -24,7 +24,7 @@ public sealed class KlotskiScene : GameScene
             m_rectTransform = hud,
             m_hudSystem = HudLayout.Build(hud),
             m_consumeKeyEffectTransform = hud.Picture(Cast.Key).Height(1.5f).Hidden(),
-            m_firstPlayTutorial = FirstPlayTutorial.Build(game),
+            m_firstPlayTutorial = FirstPlayTutorial.Build(game, KlotskiContext.levelName.CellsPerSide()),
         });
         root.Group("Panels").Add(new SceneUIManager
         {

@@ -11,6 +11,8 @@ static class SidePanel
     const float Margin = 28;
     const float CapWidth = 116;
     const float CapHeight = 58;
+    const float RowPitch = 76;
+    const float TipPitch = 168;
 
     static readonly TextStyle Heading = new(40) { Wrap = false };
     static readonly TextStyle Cap = new(29) { Wrap = false };
@@ -19,13 +21,24 @@ static class SidePanel
     [Lasting]
     static readonly (DeskKey Key, SKRect Cap, string? Label)[] Rows =
     [
-        (DeskKey.Left, SKRect.Create(Margin, 560, 55, CapHeight), null),
-        (DeskKey.Right, SKRect.Create(Margin + 61, 560, 55, CapHeight), "turn"),
-        (DeskKey.Down, SKRect.Create(Margin, 648, CapWidth, CapHeight), "faceDown"),
-        (DeskKey.Up, SKRect.Create(Margin, 736, CapWidth, CapHeight), "upright"),
-        (DeskKey.X, SKRect.Create(Margin, 824, CapWidth, CapHeight), "shake"),
-        (DeskKey.C, SKRect.Create(Margin, 912, CapWidth, CapHeight), "charger"),
+        (DeskKey.Left, SKRect.Create(Margin, RowTop(0), 55, CapHeight), null),
+        (DeskKey.Right, SKRect.Create(Margin + 61, RowTop(0), 55, CapHeight), "turn"),
+        (DeskKey.Down, SKRect.Create(Margin, RowTop(1), CapWidth, CapHeight), "faceDown"),
+        (DeskKey.Up, SKRect.Create(Margin, RowTop(2), CapWidth, CapHeight), "upright"),
+        (DeskKey.X, SKRect.Create(Margin, RowTop(3), CapWidth, CapHeight), "shake"),
+        (DeskKey.C, SKRect.Create(Margin, RowTop(4), CapWidth, CapHeight), "charger"),
     ];
+
+    /// <summary>Keys that go on to the game, so that the panel cannot stand in for them; they are only told.</summary>
+    [Lasting]
+    static readonly (string Cap, SKRect Rect, string Label)[] GameRows =
+    [
+        ("Esc", SKRect.Create(Margin, RowTop(5), CapWidth, CapHeight), "back"),
+        ("WASD", SKRect.Create(Margin, RowTop(6), CapWidth, CapHeight), "steer"),
+        ("Space", SKRect.Create(Margin, RowTop(7), CapWidth, CapHeight), "jump"),
+    ];
+
+    static readonly float FingersTop = RowTop(8) + 20;
 
     [Lasting]
     static readonly string[] FingerTips = ["leave", "pinch", "twist", "dragTwo"];
@@ -58,19 +71,31 @@ static class SidePanel
             pen.Fill(cap, isLit ? Palette.Yellow : Palette.KeyCap, radius: 12);
             PaintKey(pen, key, cap, isLit ? Palette.Ink : Palette.Paper);
             if (label is not null)
-                pen.Words(label, new SKRect(cap.Right + 22, cap.Top - 12, Width - 12, cap.Bottom + 12), Label, Palette.Paper);
+                PaintLabel(pen, label, cap);
         }
 
-        pen.Words("moreFingers", SKRect.Create(Margin, 1042, Width - 2 * Margin, 70), Heading, Palette.Paper);
+        foreach (var (name, cap, label) in GameRows)
+        {
+            pen.Fill(cap, Palette.KeyCap, radius: 12);
+            pen.Text(name, cap, Cap, Palette.Paper);
+            PaintLabel(pen, label, cap);
+        }
+
+        pen.Words("moreFingers", SKRect.Create(Margin, FingersTop, Width - 2 * Margin, 70), Heading, Palette.Paper);
         for (int i = 0; i < FingerTips.Length; i++)
         {
-            var cap = SKRect.Create(Margin, 1136 + 184 * i, 270, CapHeight);
+            var cap = SKRect.Create(Margin, FingersTop + 94 + TipPitch * i, 270, CapHeight);
             pen.Fill(cap, Palette.KeyCap, radius: 12);
             pen.Words($"{FingerTips[i]}.how", SKRect.Inflate(cap, -10, -4), Cap, Palette.Paper);
             var below = new SKRect(Margin, cap.Bottom + 12, Width - 12, cap.Bottom + 100);
             pen.Words(FingerTips[i], below, Label with { FontSize = 32, VerticalAlign = VerticalAlign.Top }, Palette.Paper);
         }
     }
+
+    static float RowTop(int row) => 540 + RowPitch * row;
+
+    static void PaintLabel(Pen pen, string label, SKRect cap) =>
+        pen.Words(label, new SKRect(cap.Right + 22, cap.Top - 12, Width - 12, cap.Bottom + 12), Label, Palette.Paper);
 
     static void PaintKey(Pen pen, DeskKey key, SKRect cap, SKColor color)
     {

@@ -45,6 +45,17 @@ public sealed class SortingTests : IDisposable
     }
 
     [Fact]
+    public void Along_the_cameras_sort_axis_the_lower_group_is_in_front_until_depth_outweighs_it()
+    {
+        bench.Root.Add(new Camera { SortAxis = new Vector3(0, 1, 1) });
+        red.Ordered(0).Position = new Vector2(0, -1);
+        blue.Ordered(0);
+        AssertOnTop(red);
+        blue.Z = -1.5f;
+        AssertOnTop(blue);
+    }
+
+    [Fact]
     public void Fingers_pass_through_what_is_switched_off_for_them()
     {
         blue.IgnoresTouches = true;

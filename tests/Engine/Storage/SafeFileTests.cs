@@ -68,6 +68,31 @@ public sealed class SafeFileTests : IDisposable
         Assert.Equal("one.", File.ReadAllText(file.BackupPath));
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_file_that_cannot_be_read_nor_its_backup_is_set_aside_by_the_next_write(bool isFileThere, bool isBackupThere)
+    {
+        var complaints = new List<string>();
+        Log.Written += (_, line) => complaints.Add(line);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(file.DamagedPath, "older damage");
+        if (isFileThere)
+            File.WriteAllText(path, "damaged");
+        if (isBackupThere)
+            File.WriteAllText(file.BackupPath, isFileThere ? "its damaged backup" : "damaged");
+
+        Assert.Null(Read());
+        Assert.Contains(path, Assert.Single(complaints));
+        Write("one.");
+        Write("two.");
+
+        Assert.Equal(("two.", "one."), (Read(), File.ReadAllText(file.BackupPath)));
+        Assert.Equal("damaged", File.ReadAllText(file.DamagedPath));
+        Assert.Single(complaints);
+    }
+
     [Fact]
     public void A_folder_that_cannot_be_made_is_logged_not_thrown()
     {

@@ -30,6 +30,19 @@ public sealed class DeviceTests : IDisposable
         Assert.Equal(counts, tracker.HasShake());
     }
 
+    [Fact]
+    public void A_slowed_game_keeps_the_shake_pace_in_real_seconds()
+    {
+        Clock.Scale = 0.5f;
+        var tracker = bench.Root.Child().Add<DeviceShakeTracker>();
+        for (var i = 0; i < 3; i++)
+        {
+            Feel(3.2f, 0.1f);
+            Feel(1, 0.2f);
+        }
+        Assert.True(tracker.HasShake());
+    }
+
     [Theory]
     [InlineData(1, 2)]
     [InlineData(0.5f, 0)]

@@ -1,4 +1,5 @@
 using Morlo;
+using Morlo.CheckInNS;
 using Morlo.LevelNS;
 using Morlo.NoggleNS;
 using Quovanel.Playtest;
@@ -33,16 +34,20 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
-    public void The_map_takes_a_click_while_the_cover_is_still_fading()
+    public void The_map_ignores_a_level_press_until_the_cover_has_faded()
     {
         WinAndGoOn(0);
         player.Relaunch(player.Setup with { Offline = true });
-        Assert.True(player.Sees(() => !UILoading.Instance.IsCovering(), within: 2));
-        player.Wait(0.3f);
+        Assert.True(player.Sees(() => UILoading.Instance.m_canvas.Node.IgnoresTouches, within: 2));
         Assert.True(UILoading.Instance.IsShow());
+        var map = Scenes.Active.Name;
 
         player.Tap(World.Instance.GetLevelItemUI(1)!);
+        player.Wait(0.5f);
+        Assert.Equal(map, Scenes.Active.Name);
 
+        Assert.True(player.Sees(() => !UILoading.Instance.IsShow(), within: 1));
+        player.Tap(World.Instance.GetLevelItemUI(1)!);
         player.WaitForScene(Catalogue.SceneOf(Catalogue.Main[1]));
     }
 
@@ -61,6 +66,48 @@ public sealed class LaunchTests : IDisposable
         Keys.SetCount(9);
         player.Phone.SetMinimised(true);
         Assert.Equal((9, true), (KeysOnDisk(), Preferences.Has("klotski_levels")));
+    }
+
+    // A kill tells the game nothing, so what it has not written by then is lost. Keys are written a second after they
+    // change, once for a burst of changes, and at once when the scene changes; a win as soon as it is counted.
+    [Fact]
+    public void Keys_paid_or_spent_and_a_win_outlast_a_kill_soon_after()
+    {
+        player.WaitForScene();
+        player.Wait(1.5f);
+        var writes = CountWrites("DataSave.dat");
+        player.Tap(Hud.m_buttonTips);
+        player.Tap(player.WaitForPanel<NoggleTipsPanel>().m_tipsDisplays[1].m_usedButton);
+        player.Wait(2);
+        Assert.Equal((3, 1), (KeysOnDisk(), writes.Count));
+
+        player.Tap("Tips_Done");
+        Walkthrough.Of(Catalogue.Main[0]).Play(player);
+        player.Tap(player.WaitForPanel<NoggleWinPanel>().m_rewardVideoButton);
+        player.WaitUntil(() => Keys.GetCount() == 3 + 3);
+        player.Wait(1);
+        player.RelaunchAfterKill();
+        player.WaitForScene();
+        Assert.Equal((6, 1), (Keys.GetCount(), LevelManager.Instance.GetMainLevel(0)!.status.winCount));
+
+        // The skip pays and leaves in one frame; the game is killed well within the second.
+        player.Tap(Hud.m_buttonSkipLevel);
+        player.Tap(player.WaitForPanel<SkipPanel>().m_getButton);
+        player.RelaunchAfterKill();
+        Assert.Equal(4, Keys.GetCount());
+    }
+
+    [Fact]
+    public void A_check_in_and_its_keys_outlast_a_kill_a_second_later()
+    {
+        using var visitor = new MapVisit { IsCheckInDue = true }.Launch();
+        visitor.TapQuickly(visitor.WaitForPanel<CheckInPanel>().m_getButton, 1);
+        visitor.WaitUntil(() => Keys.GetCount() == 5 + 1);
+        visitor.Wait(1);
+
+        visitor.RelaunchAfterKill();
+        visitor.WaitForScene();
+        Assert.Equal((6, false), (Keys.GetCount(), DailyRewardHelper.IsCheckInAvailable()));
     }
 
     [Theory]
@@ -129,6 +176,34 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void Saves_damaged_with_their_backups_are_set_aside_and_the_player_starts_as_a_new_one()
+    {
+        player.WaitForScene();
+        Keys.SetCount(12);
+        WinAndGoOn(0);
+        player.Quit();
+        string[] names = ["DataSave.dat", "LevelData_Quovanel", "preferences.json"];
+        foreach (var name in names)
+            foreach (var file in new[] { name, name + ".old" })
+                File.WriteAllText(Path.Combine(player.DataFolder, file), "rubbish");
+
+        player.Relaunch();
+        player.WaitForScene(Catalogue.SceneOf(Catalogue.Main[0]));
+        Assert.Equal("5", Hud.m_keyButton.m_countLabel.Text);
+        WinAndGoOn(0);
+        player.Quit();
+
+        foreach (var name in names)
+        {
+            Assert.Equal("rubbish", File.ReadAllText(Path.Combine(player.DataFolder, name + ".damaged")));
+            Assert.Single(player.Complaints, line => line.Contains(name + " cannot be read"));
+        }
+        player.Relaunch();
+        player.WaitForScene();
+        Assert.Equal((5, 1), (Keys.GetCount(), LevelManager.Instance.GetMainLevel(0)!.status.winCount));
+    }
+
+    [Fact]
     public void A_missing_save_comes_back_from_its_backup_and_an_impossible_install_date_starts_again()
     {
         player.WaitForScene();
@@ -141,6 +216,17 @@ public sealed class LaunchTests : IDisposable
         player.Relaunch(player.Setup with { Now = player.Setup.Now.AddDays(9) });
 
         Assert.Equal((0, player.Setup.Now), (Keys.GetCount(), Player.s_installDate));
+    }
+
+    static NoggleHud Hud => NoggleHud.Instance;
+
+    /// <summary>The finished writes of a file, from now until the next launch.</summary>
+    static List<string> CountWrites(string name)
+    {
+        var writes = new List<string>();
+        SafeFile.BeforeStep = (path, step) =>
+            writes.AddRange(step == WriteStep.Rename && Path.GetFileName(path) == name ? [path] : []);
+        return writes;
     }
 
     static int KeysOnDisk() => DataSave2.LoadOrCreate("DataSave.dat").GetValue(Keys.m_name, -1);

@@ -40,10 +40,12 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void A_new_language_shows_at_once_heads_the_list_and_is_remembered()
+    public void A_new_language_shows_at_once_heads_the_list_is_told_once_and_is_remembered()
     {
         var panel = Open();
         var question = player.Find("Title").Get<Label>()!;
+        var changes = 0;
+        LanguageManager.s_onCurrentLanguageChangedEvent += () => changes++;
         player.Wait(200);
         player.Tap("Settings_Language");
         player.Tap("ru");
@@ -51,6 +53,9 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal("Настройки", panel.m_titleLabel.Text);
         Assert.Equal(Localization.Find($"{Scenes.Active.Name}_Title", "ru"), question.Text);
         Assert.Equal(["language"], Interstitials);
+
+        LanguageManager.SetCurrentLanguageCode("ru");
+        Assert.Equal(1, changes);
 
         player.Relaunch();
         Open();

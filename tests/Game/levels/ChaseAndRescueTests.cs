@@ -90,6 +90,19 @@ public sealed class ChaseAndRescueTests
         Assert.False(level.m_controller.m_mosquitoIsHit);
     }
 
+    [Theory]
+    [InlineData("FightMosquito")]
+    [InlineData("FightMosquito2")]
+    [InlineData("CollectMoney")]
+    public void ThePanelComesASecondAndAFifthAfterTheRightMark(string key)
+    {
+        using var player = LevelRunTests.Open(key);
+        float? rightAt = null;
+        NQ_PopupSystem.Instance.m_onMarkShownEvent += isRight => rightAt ??= isRight ? Clock.Time : null;
+        Walkthrough.Of(key).Play(player);
+        Assert.Equal(1.2f, Clock.Time - rightAt!.Value, 0.02f);
+    }
+
     [Fact]
     public void AHandedOverGestureCanStillBeLostTo()
     {
@@ -112,13 +125,15 @@ public sealed class ChaseAndRescueTests
     {
         using var player = Open<GameLevel_FindSarcasticFace>(out var level);
         var game = level.m_controller;
-        player.TapQuickly(game.m_faces.First(face => face.m_sarcasticFace), 2);
+        var smirk = game.m_faces.First(face => face.m_sarcasticFace);
+        player.TapQuickly(smirk, 2);
         Assert.Equal(1, game.m_faceFound);
+        Assert.Equal((false, Vector2.One), (smirk.m_imageGameObject.IsActive, smirk.m_imageGameObject.Scale));
         player.WaitUntil(() => game.m_gameOver.Node.IsActive);
         player.Tap(game.m_gameOver.m_sarcasticFaceButton);
         player.Tap(game.m_gameOver.m_sarcasticRestartButton);
 
-        Assert.All(game.m_faces, face => Assert.Equal(Vector2.One, face.m_imageGameObject.Scale));
+        Assert.All(game.m_faces, face => Assert.Equal((true, Vector2.One), (face.m_imageGameObject.IsActive, face.m_imageGameObject.Scale)));
         Walkthrough.Of("FindSarcasticFace").Play(player);
     }
 

@@ -122,6 +122,21 @@ public sealed class DropLevelTests : IDisposable
     }
 
     [Fact]
+    public void TheKiteStringGoesWithTheHeartAndComesBackWhenItIsHome()
+    {
+        Open<GameLevel_PlaceShape>();
+        var (heart, kiteString) = (player.Find("heart"), player.Find("kite-string"));
+        player.Grab(heart);
+        player.Carry(heart.Position + new Vector2(2, -2));
+        player.Wait(0.3f);
+        Assert.Equal(0, kiteString.Opacity);
+
+        player.LetGo();
+        player.Wait(0.8f);
+        Assert.Equal(1, kiteString.Opacity);
+    }
+
+    [Fact]
     public void APieceLeftInTheWrongSlotIsNotBuriedByTheRightOne()
     {
         var slots = Open<GameLevel_JigsawPuzzle>().m_controller.m_map.m_targets;

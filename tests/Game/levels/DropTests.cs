@@ -21,7 +21,7 @@ public sealed class DropTests : IDisposable
         var stage = player.Find<Stage>();
         zone = stage.Zone(2, 2).At(2, 6);
         apple = stage.Item(Cast.Apple).Sized(1, 1).At(Home).Draggable();
-        apple.m_input.m_onLevelItemDragEndEvent +=
+        apple.m_input!.m_onLevelItemDragEndEvent +=
             (_, _) => stage.Run(apple.TryDrop(() => apple.Overlaps(zone), () => apple.SnapTo(zone), miss));
         NQ_PopupSystem.Instance.m_onMarkShownEvent += marks.Add;
         player.Step();

@@ -72,6 +72,23 @@ public sealed class HoldAndRubTests
     }
 
     [Fact]
+    public void MovePressedWhileATyreIsGoingDownWaitsUntilTheCarHasSettled()
+    {
+        using var player = LevelRunTests.Open("HelpCar");
+        var level = player.Find<GameLevel_HelpCar>();
+        var car = level.m_controller.m_car;
+        player.Press(car.m_frontTirePressState, 2.3f);
+        var finger = player.LeaveFinger(car.m_backTireRectTransform);
+        Assert.True(player.Sees(() => !car.IsBackFull, within: 3));
+
+        player.TapQuickly(level.m_controller.m_moveButton, 1);
+        Assert.Equal("Half_Front_To_Back", car.m_animator.Current());
+        Assert.True(player.Sees(() => car.m_animator.Current() == "Half_Both_Run", within: 0.3f));
+        player.LiftFinger(finger);
+        Assert.True(player.Sees(() => NoggleGameManager.Instance.m_isWon, within: 4));
+    }
+
+    [Fact]
     public void APigHeldAwayFromHomeOffersNoCopy()
     {
         using var player = LevelRunTests.Open("CopyPig");

@@ -24,7 +24,7 @@ public sealed class HostilePlayerTests
     }
 
     [Fact]
-    public void ALockedLevelOpenedDirectlyCountsNoWinAndOpensOnlyWhatFollowsIt()
+    public void ALockedLevelOpenedDirectlyIsUnlockedAsACheatAndKeepsItsWinAndWhatFollowsIt()
     {
         using var player = new Playtester(new Setup { Level = Catalogue.Main[4] });
         player.WaitForScene();
@@ -41,8 +41,9 @@ public sealed class HostilePlayerTests
         player.WaitForScene(Catalogue.SceneOf(Catalogue.Main[0]));
 
         var statuses = Enumerable.Range(0, 8).Select(index => LevelManager.Instance.GetMainLevel(index)!.status).ToList();
-        Assert.Equal("10000110", string.Concat(statuses.Select(status => status.unlock)));
-        Assert.Equal((2, 0), (Keys, statuses.Sum(status => status.winCount)));
+        Assert.Equal("10002110", string.Concat(statuses.Select(status => status.unlock)));
+        Assert.Equal((2, 1), (Keys, statuses[4].winCount));
+        Assert.Equal(1, statuses.Sum(status => status.winCount));
     }
 
     [Fact]

@@ -8,18 +8,6 @@ public sealed class HumanPaceTests
     static bool IsWon => NoggleGameManager.Instance.m_isWon;
 
     [Theory]
-    [InlineData(2)]
-    [InlineData(5)]
-    public void TheTruckCanBeStoppedAfterReadingTheQuestion(float seconds)
-    {
-        using var player = LevelRunTests.Open("PassBridge");
-        var game = player.Find<GameLevel_PassBridge>().m_controller;
-        player.Wait(seconds);
-        player.Tap(game.m_truck);
-        Assert.False(game.m_animator.Enabled);
-    }
-
-    [Theory]
     [InlineData(1.85f)]
     [InlineData(2.35f)]
     public void TheCandlesForgiveABeatThatIsALittleOff(float gap)

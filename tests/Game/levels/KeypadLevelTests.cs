@@ -18,6 +18,25 @@ public sealed class KeypadLevelTests
         Assert.Equal(left, keypad.m_stringValue);
     }
 
+    [Theory]
+    [InlineData("CalculateNumber2", 810, true)]
+    [InlineData("HowMany9", 20, false)]
+    public void AWrongSubmitInTheFrameOfTheRightOneIsJudgedOnlyWithoutAGuard(string key, int answer, bool judged)
+    {
+        using var player = LevelRunTests.Open(key);
+        var keypad = player.Find<Numpad>();
+        var marks = new List<bool>();
+        NQ_PopupSystem.Instance.m_onMarkShownEvent += marks.Add;
+
+        keypad.SetNumber(answer, notify: false);
+        keypad.Submit();
+        keypad.SetNumber(answer + 1, notify: false);
+        keypad.Submit();
+
+        Assert.Equal(judged ? [false] : [], marks);
+        player.WaitUntil(() => NoggleGameManager.Instance.m_isWon);
+    }
+
     [Fact]
     public void ThePasswordIsJudgedAtItsFourthDigitAndSubmittingKeepsTheDigits()
     {

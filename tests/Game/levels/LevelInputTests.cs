@@ -46,7 +46,7 @@ public sealed class LevelInputTests : IDisposable
     {
         var (taps, ends) = (0, new List<Vector2>());
         var item = Square().Draggable().WhenTapped(_ => taps++);
-        item.m_input.m_onLevelItemDragEndEvent += (_, point) => ends.Add(point);
+        item.m_input!.m_onLevelItemDragEndEvent += (_, point) => ends.Add(point);
 
         player.Grab(item.Position + new Vector2(0.3f));
         player.Carry(new Vector2(1, 6));
@@ -121,22 +121,26 @@ public sealed class LevelInputTests : IDisposable
     }
 
     [Theory]
-    [InlineData(8, true)]
-    [InlineData(3, false)]
-    public void RubbingNeedsEnoughTurnsInOneTouch(int strokes, bool completes)
+    [InlineData(1, 8, true)]
+    [InlineData(3, 3, true)]
+    [InlineData(2, 3, false)]
+    public void RubbingTurnsAddUpOverSeveralTouches(int touches, int strokes, bool completes)
     {
         var rub = Stage.Zone(3, 3).At(0, 5).Touchable().Add<MorloGestureEvent_TouchBackAndForth>();
-        for (var touch = 0; touch < 2; touch++)
+        for (var touch = 0; touch < touches; touch++)
             player.Stroke(0.2f, new Vector2(0, 5), [.. Enumerable.Range(0, strokes).Select(i => new Vector2(i % 2 == 0 ? 1 : -1, 5))]);
         Assert.Equal(completes, rub.m_completed);
     }
 
     [Fact]
-    public void AHoldIsTimedOnlyWhileTheFingerIsInside()
+    public void AHoldIsTimedOnlyWhileTheFingerIsInsideAndFromTheFrameAfterThePress()
     {
         var hold = Stage.Zone(2, 2).At(0, 5).Touchable().Add<ButtonPressedState>();
+        float? inFrameOfPress = null;
+        player.Stepped += () => inFrameOfPress ??= hold.m_isDown ? hold.m_pressedTime : null;
         player.Grab(hold);
         player.Wait(1);
+        Assert.Equal(0, inFrameOfPress);
         Assert.InRange(hold.m_pressedTime, 1, 1.15f);
 
         player.Carry(new Vector2(3, 5));
@@ -157,6 +161,15 @@ public sealed class LevelInputTests : IDisposable
         hearts.Reset();
         player.Wait(0.6f);
         Assert.Equal((2, "0", true), (hearts.GetHeartCount(), clock.m_label.Text, clock.IsTimeOut()));
+    }
+
+    [Fact]
+    public void ATurnedItemIsJudgedByTheBoxOfItsBottomLeftAndTopRightCornersOnly()
+    {
+        var item = Square().Turned(45);
+        Assert.Equal(0, item.GetWorldBounds().Width, 0.01f);
+        Assert.False(item.Overlaps(Stage.Zone(0.2f, 0.2f).At(0.6f, 5)));
+        Assert.True(item.Overlaps(Stage.Zone(0.2f, 0.2f).At(0, 5.75f)));
     }
 
     NQ_LevelItem Square() => Stage.Item(Cast.Apple).Sized(1, 1).At(0, 5);

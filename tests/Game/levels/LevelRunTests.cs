@@ -57,6 +57,51 @@ public sealed class LevelRunTests
         Assert.Single(player.Events, "level_complete");
     }
 
+    // The win pause is the 0.8 s between the right answer and the win panel. Leaving through it keeps the win; the buttons
+    // that do not leave do nothing in it, and the win panel comes as usual.
+    [Theory]
+    [InlineData("map", true)]
+    [InlineData("back", true)]
+    [InlineData("elsewhere", true)]
+    [InlineData("restart", false)]
+    [InlineData("skip", false)]
+    [InlineData("tip video", false)]
+    [InlineData("close", false)]
+    public void AWinLeftDuringItsPauseIsKept(string way, bool leavesForTheMap)
+    {
+        using var player = new Playtester();
+        player.WaitForScene(Catalogue.SceneOf(Catalogue.Main[0]));
+        player.Tap("strawberry");
+        Assert.Empty(UIPanel.s_activePanelList);
+        Action leave = way switch
+        {
+            "map" => () => player.Tap(Hud.m_buttonGotoLevelSelection),
+            "back" => player.Back,
+            "elsewhere" => () => Scenes.Load(GameConfig.Instance.levelSelectionSceneName),
+            "restart" => () => player.Tap(Hud.m_buttonRestartLevel),
+            "skip" => () => player.Tap(Hud.m_buttonSkipLevel),
+            "tip video" => () => player.Tap(Hud.m_buttonWatchAd),
+            _ => player.Quit,
+        };
+        leave();
+
+        if (leavesForTheMap)
+        {
+            player.WaitForScene(GameConfig.Instance.levelSelectionSceneName);
+            Assert.True(LevelManager.Instance.GetMainLevel(1)!.status.isUnlock);
+        }
+        else if (way != "close")
+        {
+            player.WaitForPanel<NoggleWinPanel>();
+            Assert.Equal((1, 5), (UIPanel.s_activePanelList.Count, Player.Instance.m_keyGameItem.GetCount()));
+        }
+
+        Assert.Single(player.Events, "level_complete");
+        player.Relaunch();
+        player.WaitForScene();
+        Assert.Equal(1, LevelManager.Instance.GetMainLevel(0)!.status.winCount);
+    }
+
     [Fact]
     public void ARestartPutsThingsBackAndKeepsTheTipsUsed()
     {

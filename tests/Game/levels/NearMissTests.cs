@@ -54,20 +54,23 @@ public sealed class NearMissTests
     }
 
     [Fact]
-    public void TheTapsThatLiftTheHiveAndCatchTheBearAreNoMistakes()
+    public void ATapOnTheClosedHiveIsWrongEvenWhenItLiftsItButTheBearIsCaughtWithout()
     {
         using var player = LevelRunTests.Open("FindGreedyBear");
         var (hive, marks) = (player.Find<GameLevel_FindGreedyBear>().m_bearInHive, 0);
         hive.Node.Add(new MarkListener { m_onWrong = () => marks++ });
         player.Tap(hive);
-        Assert.Equal(1, marks);
+        player.Wait(0.5f);
+        Assert.Equal((1, false), (marks, hive.m_hiveIsOpen));
 
         player.DragAndKeep(hive.m_honey, new Vector2(3.8f, 1.5f));
         player.Tap(hive);
         player.WaitUntil(() => hive.m_hiveIsOpen);
+        Assert.Equal(2, marks);
+
         player.Tap(hive.m_honey.Position);
         Assert.True(hive.m_bearisReveal);
-        Assert.Equal(1, marks);
+        Assert.Equal(2, marks);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Morlo.NoggleNS;
 using Morlo.NoggleNS.MakeCardDisappearNS;
+using Morlo.NoggleNS.PassBridgeNS;
 using Quovanel.Playtest;
 
 namespace Quovanel.Tests.Levels;
@@ -71,6 +72,25 @@ public sealed class OrderAndTimingTests
         player.Wait(late);
         player.LetGo();
         Assert.Equal(wins, player.Sees(() => IsWon, within: 2));
+    }
+
+    [Theory]
+    [InlineData(0.2f, false)]
+    [InlineData(0.7f, true)]
+    [InlineData(1.5f, false)]
+    public void OnlyATapWhileTheTruckRollsToTheEdgeStopsIt(float intoDrive, bool stops)
+    {
+        using var player = LevelRunTests.Open("PassBridge");
+        var game = player.Find<GameLevel_PassBridge>().m_controller;
+        var marks = 0;
+        game.Node.Add(new MarkListener { m_onWrong = () => marks++ });
+        float Drive() => game.m_animator.NormalizedTime() * PassBridge_Controller.k_driveSeconds;
+
+        // Seconds of play from the start of the second drive, after the first has crashed.
+        Assert.True(player.Sees(() => marks == 1 && Drive() < PassBridge_Controller.k_firstStop, within: 6));
+        player.Wait(intoDrive);
+        player.Tap(game.m_truck);
+        Assert.Equal(stops, !game.m_animator.Enabled);
     }
 
     [Fact]

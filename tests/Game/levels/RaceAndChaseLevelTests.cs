@@ -1,4 +1,5 @@
 using Morlo.NoggleNS;
+using Morlo.NoggleNS.LetTheBirdGoHomeNS;
 using Quovanel.Phone;
 using Quovanel.Playtest;
 
@@ -101,6 +102,17 @@ public sealed class RaceAndChaseLevelTests
         Assert.True(Vector2.Distance(tree.m_treePoints[perch].Position, tree.m_birdItem.Position) < 0.01f);
     }
 
+    [Fact]
+    public void AHopPassesThroughItsThreePointsAtAnEvenPace()
+    {
+        Vector2[] points = [new(2, 2.5f), new(0, 4.9f), new(-2, 4.4f)];
+        var hop = new HopPath(points, 10);
+        var steps = Enumerable.Range(0, 101).Select(i => hop.At(i / 100f)).ToList();
+        Assert.Equal((points[0], points[^1]), (steps[0], steps[^1]));
+        Assert.Contains(steps, point => Vector2.Distance(point, points[1]) < hop.Length / 100);
+        Assert.All(steps.Zip(steps.Skip(1)), step => Assert.Equal(hop.Length / 100, Vector2.Distance(step.First, step.Second), 0.01f));
+    }
+
     [Theory]
     [InlineData(0.79f, 0.5f, 0.99f, false)]
     [InlineData(0.8f, 0.1f, 0, true)]
@@ -140,18 +152,27 @@ public sealed class RaceAndChaseLevelTests
     }
 
     [Fact]
-    public void TheDinosaurSnapsAtTheCakeBeingTouchedAsSoonAsItsEyeIsUncovered()
+    public void TheDinosaurSnapsAtTouchesBesideTheCakeButOverlooksTheCakeWhileItsEyeIsUncovered()
     {
         using var player = Open<GameLevel_TakeMealFromDinosaur>(out var level);
         var dinosaur = level.m_controller;
+        var marks = new List<bool>();
+        NQ_PopupSystem.Instance.m_onMarkShownEvent += marks.Add;
         var finger = player.LeaveFinger(dinosaur.m_eyeRectTransform.Center);
         player.Tap(new Vector2(2, 3));
         Assert.Equal((true, "Idle"), (dinosaur.m_eyeGameObject.IsActive, dinosaur.m_animator.Current()));
 
         player.LiftFinger(finger);
         player.Tap(dinosaur.m_mealItem);
-        Assert.Equal((false, "Eat"), (dinosaur.m_eyeGameObject.IsActive, dinosaur.m_animator.Current()));
+        player.DragBy(dinosaur.m_mealItem, new Vector2(0, -2));
+        Assert.Equal((false, "Idle"), (dinosaur.m_eyeGameObject.IsActive, dinosaur.m_animator.Current()));
+        Assert.Empty(marks);
+
+        player.Tap(new Vector2(2, 3));
+        Assert.Equal([false], marks);
+        Assert.Equal("Eat", dinosaur.m_animator.Current());
         Assert.False(player.Sees(() => dinosaur.m_isRight, within: 2));
+        Walkthrough.Of("TakeMealFromDinosaur").Play(player);
     }
 
     static Playtester Open<T>(out T level) where T : NoggleGameLevel

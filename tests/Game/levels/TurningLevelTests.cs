@@ -38,6 +38,26 @@ public sealed class TurningLevelTests
     }
 
     [Fact]
+    public void ADroppedUmbrellaGoesHomeWithACrossButOneHeldAtTheWinEarnsNone()
+    {
+        using var player = Open("BlockSun");
+        List<bool> marks = [];
+        NQ_PopupSystem.Instance.m_onMarkShownEvent += marks.Add;
+        var umbrella = player.Find<NQ_LevelItem>(item => item.Node.Name == "umbrella");
+        var home = umbrella.Position;
+        player.Drag(umbrella, player.Find("sun"));
+        player.Wait(0.5f);
+        Assert.Equal([false], marks);
+        Assert.InRange(Vector2.Distance(umbrella.Position, home), 0, 0.01f);
+
+        player.Grab(umbrella);
+        player.Carry(home - new Vector2(2, 1));
+        player.Hit(DeskKey.Down);
+        Assert.True(Wins(player));
+        Assert.Equal([false, true], marks);
+    }
+
+    [Fact]
     public void TheKeyStaysInABucketThatIsCarriedAndGoesBackToWhereItFell()
     {
         using var player = Open("HelpGiraffe");

@@ -1,4 +1,5 @@
 using Morlo;
+using Morlo.CheckInNS;
 using Morlo.LevelNS;
 using Morlo.NoggleNS;
 using Quovanel.Phone;
@@ -13,6 +14,41 @@ public class MapTests
     const string Map = "LevelSelection";
 
     static string LevelScene => Catalogue.SceneOf(Catalogue.Main[0]);
+
+    // Once more, with the level after the last won one to unlock.
+    static void Arrive(Playtester player)
+    {
+        var manager = LevelManager.Instance;
+        manager.GetMainLevel(manager.GetLastUnlockLevelIndex(0))!.status.winCount = 1;
+        UILoading.Instance.Show();
+        Scenes.Load(Map);
+    }
+
+    // The first interstitial of a run is ready three minutes in. Closed just before, the daily gift brings none, and the
+    // map's own comes a moment later, when the player may already be pressing a level.
+    [Fact]
+    public void A_level_pressed_as_the_maps_advert_comes_up_starts_once_the_advert_is_closed()
+    {
+        using var player = new MapVisit(Won: 1).Launch();
+        Arrive(player);
+        player.WaitForScene(Map);
+        GameResourceHelper.GetPlayerDataSave().SetDate("lastCheckIn", WallClock.Now.AddDays(-1));
+        player.Wait(170);
+        Arrive(player);
+        var gift = player.WaitForPanel<CheckInPanel>();
+        player.Step(3 * 60 * Clock.FramesPerSecond - 13 - Clock.Frame);
+
+        player.TapQuickly(gift.m_closeButton, 1);
+        Assert.True(player.Sees(() => player.Phone.Sheet == null
+            && Pointers.HitAt(Screen.ToPixels(ButtonOf(1).Node.Center))?.IsAtOrBelow(ButtonOf(1).Node) == true, within: 1));
+        player.Grab(ButtonOf(1));
+        player.Wait(0.1f);
+        Assert.Null(player.Phone.Sheet);
+        player.LetGo();
+        Assert.Equal(SheetKind.Interstitial, player.Phone.Sheet?.Kind);
+        player.Dismiss();
+        player.WaitForScene(LevelScene);
+    }
 
     [Fact]
     public void After_a_win_the_map_has_the_next_level_unlocked_and_in_view_and_starts_it()

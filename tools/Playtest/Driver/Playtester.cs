@@ -48,6 +48,9 @@ public sealed partial class Playtester : IDisposable
         Launch(setup ?? Setup);
     }
 
+    /// <summary>Starts the game again on the same folder as though its process had been killed: it is told nothing.</summary>
+    public void RelaunchAfterKill(Setup? setup = null) => Launch(setup ?? Setup);
+
     public void Quit()
     {
         Phone.Close();

@@ -13,6 +13,18 @@ public sealed class LevelPanelsTour : Tour
     {
         WalkOnline();
         WalkOfflineWithoutKeys();
+        WinOverTrays();
+    }
+
+    /// <summary>The win panel over the trays of a keypad level and of a number-field level.</summary>
+    void WinOverTrays()
+    {
+        foreach (var (level, shot) in new[] { ("CalculateNumber2", "win-keypad"), ("HowManyQuadrangle", "win-field") })
+        {
+            using var player = new Playtester(Setup with { Level = level });
+            player.WaitForScene();
+            Win(player, level, shot);
+        }
     }
 
     void WalkOnline()
@@ -40,7 +52,7 @@ public sealed class LevelPanelsTour : Tour
         player.WaitUntil(getKey.CanClosePanel);
         player.Tap("Close");
 
-        Win(player, "win");
+        Win(player, Level, "win");
     }
 
     void WalkOfflineWithoutKeys()
@@ -63,7 +75,7 @@ public sealed class LevelPanelsTour : Tour
         Shoot(player, "lose");
         player.Tap(lose.m_continueButton);
 
-        Win(player, "win-offline");
+        Win(player, Level, "win-offline");
     }
 
     void Visit<T>(Playtester player, IPlaced button, string shot) where T : UIPanel
@@ -74,9 +86,9 @@ public sealed class LevelPanelsTour : Tour
         player.Tap("Close");
     }
 
-    void Win(Playtester player, string shot)
+    void Win(Playtester player, string level, string shot)
     {
-        Walkthrough.Of(Level).Play(player);
+        Walkthrough.Of(level).Play(player);
         player.WaitForPanel<NoggleWinPanel>();
         player.Wait(0.7f);
         Shoot(player, shot);

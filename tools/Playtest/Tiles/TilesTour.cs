@@ -48,7 +48,12 @@ public sealed class TilesTour : Tour
         player.OpenBoardList();
         Shoot(player, "tiles-boards-unlocked");
         player.ChooseBoard(LevelName.L_8x8);
-        player.StartTiles();
+        player.Tap("Klotski_Start");
+        player.WaitUntil(() => Klotski.Instance.m_firstPlayTutorial.m_startButton.IsRunning);
+        player.Wait(0.4f);
+        Shoot(player, "tiles-tutorial-8x8");
+        player.Tap("Klotski_GotIt");
+        player.WaitUntil(() => Klotski.Instance.m_stateGameIsStarted);
         player.SlideTiles(atMost: 500);
         Player.Instance.m_keyGameItem.AddCountAndNotify(-Player.Instance.m_keyGameItem.GetCount());
         Shoot(player, "tiles-8x8");

@@ -21,16 +21,27 @@ public sealed class DeviceShakeTracker : Component
 
     protected override void OnPhysicsStep()
     {
-        if (!CanTrack() || HasShake())
+        if (!CanTrack())
             return;
-        if (m_nextCheckTime > 0)
+        if (HasShake())
         {
-            m_nextCheckTime -= Clock.PhysicsDelta;
+            (m_nextCheckTime, m_timeToCancelShake) = (0, 0);
             return;
         }
-        m_timeToCancelShake -= Clock.PhysicsDelta;
-        if (m_timeToCancelShake < 0)
-            Reset();
+
+        // The real seconds that one step stands for, so that a slowed game does not stretch the spacing.
+        var dt = Clock.PhysicsDelta / Clock.Scale;
+        if (m_shakeCount > 0 && m_nextCheckTime > 0)
+        {
+            m_nextCheckTime -= dt;
+            return;
+        }
+        if (m_timeToCancelShake > 0)
+        {
+            m_timeToCancelShake -= dt;
+            if (m_timeToCancelShake < 0)
+                m_shakeCount = 0;
+        }
         if (Input.Acceleration.Length() >= k_thresholdInG)
             (m_shakeCount, m_nextCheckTime, m_timeToCancelShake) = (m_shakeCount + 1, k_spacingSeconds, k_patienceSeconds);
     }

@@ -35,8 +35,10 @@ public sealed class NumberAddedInfoEffect : Component
     {
         yield return Wait.Frame;
         var canvas = GameUtility.GetCanvas(Node);
-        m_sortingGroup.Layer = canvas?.Layer;
-        m_sortingGroup.Order = forcedSortingOrder != 0 ? forcedSortingOrder : canvas?.Order + 1 ?? m_sortingGroup.Order;
+        if (canvas != null)
+            (m_sortingGroup.Layer, m_sortingGroup.Order) = (canvas.Layer, forcedSortingOrder != 0 ? forcedSortingOrder : canvas.Order + 1);
+        else if (forcedSortingOrder != 0)
+            m_sortingGroup.Order = forcedSortingOrder;
         m_countLabel.Text = $"+ {count}";
         SetShown(true);
         yield return m_animator.Play(k_showState);

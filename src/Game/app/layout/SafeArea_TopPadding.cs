@@ -7,7 +7,10 @@ public sealed class SafeArea_TopPadding : Component
 
     public void UpdatePadding()
     {
-        var safeTop = Screen.View.Max.Y - SafeArea.GetTopOffsetInWorld();
+        // Every canvas is drawn by the camera that shows, the one to measure by; without one, by the screen's view.
+        var safeTop = Camera.Main is { } camera
+            ? camera.Node.Position.Y + camera.HalfHeight - SafeArea.GetTopOffsetInWorld(camera)
+            : Screen.View.Max.Y - SafeArea.GetTopOffsetInWorld();
         var gap = (safeTop - Node.ToWorld(Node.Rect.PointAt(0, 1)).Y) / Node.WorldScale.Y;
         if (Math.Abs(gap) < 1e-3f)
             return;

@@ -9,28 +9,35 @@ public sealed class UILoading : Singleton<UILoading>
     /// <summary>How the cover gets out of the way while it fades; its whole length is spread over the fade.</summary>
     public required Clip m_revealClip;
 
-    Tween? m_fade;
+    readonly List<Tween> m_fades = [];
+    float m_progress;
 
     /// <summary>True during the fade too.</summary>
     public bool IsShow() => m_canvas.Node.IsActive;
 
-    /// <summary>Shown and not yet fading.</summary>
-    public bool IsCovering() => IsShow() && m_fade == null;
-
     public void Show()
     {
-        m_fade?.Kill();
-        m_fade = null;
+        // A fade left from before would take the cover away from the scene change it is shown for.
+        m_fades.ForEach(static fade => fade.Kill());
+        m_fades.Clear();
         Reveal(0);
         m_canvas.Show();
     }
 
+    /// <summary>Fades from where the cover is now; a second call fades again.</summary>
     public void Hide()
     {
-        if (!IsCovering())
-            return;
-        // On real time, or a panel opened during the fade would freeze the cover on top of itself.
-        m_fade = m_canvas.Animate(m_fadeoutDuration, Reveal).Eased(Ease.Linear).OnRealTime().Then(() => m_canvas.Hide());
+        var from = m_progress;
+        Tween? fade = null;
+
+        // On real time: an app-wide panel open in the new scene stops game time and would hold the cover over itself.
+        fade = m_canvas.Animate(m_fadeoutDuration, progress => Reveal(float.Lerp(from, 1, progress))).Eased(Ease.Linear)
+            .OnRealTime().Then(() =>
+            {
+                m_fades.Remove(fade!);
+                m_canvas.Hide();
+            });
+        m_fades.Add(fade);
     }
 
     protected override void OnCreate()
@@ -41,6 +48,7 @@ public sealed class UILoading : Singleton<UILoading>
 
     void Reveal(float progress)
     {
+        m_progress = progress;
         // Scenes load so fast that the second half of a double click would otherwise answer a level that nobody has seen.
         m_canvas.Node.IgnoresTouches = progress >= 0.5f;
         m_canvas.Node.Opacity = float.Lerp(1, 0.5f, progress);

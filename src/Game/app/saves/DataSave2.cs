@@ -21,13 +21,13 @@ public sealed class DataSave2
     public static DataSave2 Create(string fileName) => new() { m_saveFilePath = GetSavedPath(fileName) };
 
     /// <summary>Reads the file, else its backup. When what is there is all damaged, the store starts empty.</summary>
-    /// <returns>Null when there is no file at all and none is to be created.</returns>
+    /// <returns>Null when nothing sound is there and no store is to be created.</returns>
     public static DataSave2? Load(string fileName, bool createIfNotFound)
     {
         var store = Create(fileName);
         if (FileIoUtility.ReadFileAsString(store.m_saveFilePath, IsSound) is { } text)
             store.RestoreFromData(Parse(text)!);
-        else if (!createIfNotFound && !FileIoUtility.Exists(store.m_saveFilePath))
+        else if (!createIfNotFound)
             return null;
         return store;
     }

@@ -8,9 +8,6 @@ namespace Morlo;
 /// </summary>
 public static class FileIoUtility
 {
-    /// <summary>Whether the file or its backup is there, sound or not.</summary>
-    public static bool Exists(string path) => Open(path, null).Exists;
-
     /// <summary>Creates the folder if need be. Logs a failure and answers false.</summary>
     public static bool SaveFile(string path, string text, Func<string, bool>? isSound = null) =>
         SaveFile(path, Encoding.ASCII.GetBytes(text), isSound);

@@ -8,6 +8,8 @@ public static class GameResourceHelper
 
     static DataSave2? s_playerDataSave;
 
+    // Mended: a save that cannot be read, nor its backup, starts as a new player's; the damaged file is set aside by the
+    // write of the defaults, not written over.
     public static DataSave2 GetPlayerDataSave() => s_playerDataSave ??= DataSave2.Load(k_playerSaveName, false) ?? Seed();
 
     /// <summary>What a new player starts with.</summary>

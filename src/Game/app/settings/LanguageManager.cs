@@ -7,11 +7,12 @@ public sealed class LanguageManager : Singleton<LanguageManager>
 
     public static string GetCurrentLanguageCode() => Localization.Language;
 
-    public static void SetCurrentLanguageCode(string code) => Localization.Language = code;
-
-    protected override void OnEnable() => Localization.Changed += Announce;
-
-    protected override void OnDisable() => Localization.Changed -= Announce;
-
-    static void Announce() => s_onCurrentLanguageChangedEvent?.Invoke();
+    /// <summary>Tells the listeners only of a real change.</summary>
+    public static void SetCurrentLanguageCode(string code)
+    {
+        if (code == GetCurrentLanguageCode())
+            return;
+        Localization.Language = code;
+        s_onCurrentLanguageChangedEvent?.Invoke();
+    }
 }

@@ -36,6 +36,7 @@ public sealed class CharacterController2D : Component
     public void Move(float move, bool crouch, bool jump)
     {
         var body = m_Rigidbody2D;
+        // Its own colliders are no ceiling either: a character on a ground layer would otherwise never stand up.
         crouch = crouch || Touches(m_CeilingCheck, k_CeilingRadius);
         if (m_Grounded || m_AirControl)
         {

@@ -2,14 +2,23 @@ using System.Globalization;
 
 namespace Morlo;
 
-/// <summary>The texts of numbers, each below ten thousand made only once, for labels that change every frame.</summary>
+/// <summary>The texts of numbers below ten thousand, made once, for labels that change every frame.</summary>
 [Lasting]
 public static class IntToStringStatic
 {
-    static readonly string?[] s_stringList = new string?[10_000];
+    const int k_count = 10_000;
 
-    public static string GetString(int number) =>
-        number >= 0 && number < s_stringList.Length ? s_stringList[number] ??= Format(number) : Format(number);
+    static string[]? s_stringList;
+
+    /// <summary>Made at start-up, so that the first label of a level does not pay for it.</summary>
+    public static void Load() => s_stringList ??= [.. Enumerable.Range(0, k_count).Select(Format)];
+
+    // A negative number gets a new text like a large one, rather than an index out of range.
+    public static string GetString(int number)
+    {
+        Load();
+        return number is >= 0 and < k_count ? s_stringList![number] : Format(number);
+    }
 
     static string Format(int number) => number.ToString(CultureInfo.InvariantCulture);
 }

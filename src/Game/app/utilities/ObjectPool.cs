@@ -23,6 +23,7 @@ public sealed class ObjectPool<T>(Action<T>? actionOnGet = null, Action<T>? acti
         if (m_Stack.TryPeek(out var top) && top == element)
         {
             Log.Error("Internal error. Trying to destroy object that is already released to pool.");
+            // Pushed twice, the one object would be handed to two users at once.
             return;
         }
         actionOnRelease?.Invoke(element);

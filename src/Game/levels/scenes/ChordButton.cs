@@ -1,7 +1,7 @@
 namespace Morlo.NoggleNS;
 
 /// <summary>Holds two buttons down with one finger, since a mouse has no second.</summary>
-public sealed class ChordButton(HoldButton first, HoldButton second) : Component, IPressHandler
+public sealed class ChordButton(IHeldDown first, IHeldDown second) : Component, IPressHandler
 {
     public void OnPress(Pointer pointer)
     {

@@ -4,7 +4,7 @@ namespace Morlo.NoggleNS;
 public sealed class HoldButtonLook : Component
 {
     public required ButtonLook m_look;
-    public required HoldButton m_button;
+    public required IHeldDown m_button;
     public Key? m_key;
 
     protected override void OnFrame() => m_look.Sink(m_button.m_isDown || m_key is { } key && Input.IsHeld(key));

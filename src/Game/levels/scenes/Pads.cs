@@ -50,9 +50,9 @@ public static class Pads
         {
             var tray = stage.PadTray(OneRow);
             var reach = chords ? 2.1f * k_pitch : 1.4f * k_pitch;
-            var left = Arrow(tray, Key.A, 180, s_tall).At(-reach, k_onlyRow);
-            var right = Arrow(tray, Key.D, 0, s_tall).At(reach, k_onlyRow);
-            var action = Arrow(tray, Key.Space, actionDegrees, s_tall with { X = 1.7f }).At(0, k_onlyRow);
+            var left = Arrow<ButtonPressedState>(tray, Key.A, 180, s_tall).At(-reach, k_onlyRow);
+            var right = Arrow<ButtonPressedState>(tray, Key.D, 0, s_tall).At(reach, k_onlyRow);
+            var action = Arrow<ButtonPressedState>(tray, Key.Space, actionDegrees, s_tall with { X = 1.7f }).At(0, k_onlyRow);
             if (chords)
             {
                 Chord(tray, action, left, 1.5f * actionDegrees, s_tall).At(k_pitch - reach, k_onlyRow);
@@ -74,7 +74,7 @@ public static class Pads
     }
 
     /// <summary>Makes a sized button one that is held. Given a keyboard key, it shows the key and sinks with it.</summary>
-    public static T Held<T>(this Button button, T hold, Key? key = null) where T : HoldButton
+    public static T Held<T>(this Button button, T hold, Key? key = null) where T : Component, IHeldDown
     {
         var pixel = DesignScale.At(button);
         if (key == Key.Space)
@@ -88,7 +88,7 @@ public static class Pads
     static DirectionInput_Button Arrow(Node tray, Key key, float degrees, Vector2 size) =>
         Arrow<DirectionInput_Button>(tray, key, degrees, size);
 
-    static T Arrow<T>(Node tray, Key key, float degrees, Vector2 size) where T : DirectionInput_Button, new()
+    static T Arrow<T>(Node tray, Key key, float degrees, Vector2 size) where T : Component, IHeldDown, new()
     {
         var isAction = key == Key.Space;
         var button = tray.Button(isAction ? Palette.Green : Palette.White).Sized(size).Named($"Key {key}");
@@ -96,7 +96,7 @@ public static class Pads
         return button.Held(new T(), key);
     }
 
-    static Button Chord(Node tray, HoldButton first, HoldButton second, float degrees, Vector2 size)
+    static Button Chord(Node tray, IHeldDown first, IHeldDown second, float degrees, Vector2 size)
     {
         var button = tray.Button(Palette.Sky).Sized(size).Named($"{first.Node.Name} and {second.Node.Name}");
         button.Face.Picture(Icons.Arrow).Height(0.66f).Turned(degrees);

@@ -7,6 +7,10 @@ public abstract class HighlightLevel : TargetLevel
 
     protected override float WinPause => 1;
 
+    protected override bool IsGuarded => false;
+
+    protected override bool LocksInputOnRight => false;
+
     protected override IEnumerable<Wait> WinCoroutine()
     {
         m_hlGameObject.Show();

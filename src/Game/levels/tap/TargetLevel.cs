@@ -13,11 +13,11 @@ public abstract class TargetLevel : AnswerLevel
 
     protected sealed override void OnTap(NQ_LevelItem levelItem, Vector2 pressWorldPos)
     {
-        if (m_isRight)
+        if (IsGuarded && m_isRight)
             return;
         if (IsTarget(levelItem))
         {
-            Solve();
+            TakeRightAnswer();
             OnRightTap(levelItem, pressWorldPos);
         }
         else

@@ -105,6 +105,8 @@ public sealed class CheckInPanel : UIPanel
         view.SetState(checkedState: true, hightlight: true);
         view.m_animator.Play(RewardView.k_inState);
         yield return Wait.Frame;
+
+        // Saved in the frame the keys start to fly, so that quitting in between cannot mark the day taken unpaid.
         DailyRewardHelper.SaveLastCheckIn();
         DailyRewardHelper.SaveCheckInIndex(0, current);
         m_isDrawnAsDue = false;

@@ -24,16 +24,24 @@ public sealed class LotteryRandomNumber : Component
     {
         m_isPlaying = true;
         var numbers = new List<int>();
-        for (float remaining = m_duration, untilChange = 0; remaining >= 0; remaining -= Clock.RealDelta)
+
+        // Taken once: the roll counts frames of this length, however long they really take.
+        var dt = Clock.RealDelta;
+        for (float remaining = m_duration, untilChange = 0; remaining >= 0;)
         {
             yield return Wait.Frame;
-            if ((untilChange -= Clock.RealDelta) > 0)
+            remaining -= dt;
+            if (numbers.Count == 0)
+            {
+                numbers.AddRange(Enumerable.Range(m_minNumber, m_maxNumber - m_minNumber + 1));
+                Dice.Shuffle(numbers);
+            }
+            if ((untilChange -= dt) > 0)
                 continue;
             untilChange = m_changeDuration;
-            if (numbers.Count == 0)
-                numbers.AddRange(Enumerable.Range(m_minNumber, m_maxNumber - m_minNumber + 1));
-            m_selectNumber = Dice.Pick(numbers);
-            numbers.Remove(m_selectNumber);
+            var at = Dice.Range(0, numbers.Count);
+            m_selectNumber = numbers[at];
+            numbers.RemoveAt(at);
             m_countLabel.Text = $"{(m_addOrMultiple ? "X" : "+")}{m_selectNumber}";
         }
 

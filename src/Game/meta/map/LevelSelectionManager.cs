@@ -22,7 +22,7 @@ public sealed class LevelSelectionManager : Singleton<LevelSelectionManager>
 
     public void StartLevel(LevelName levelName)
     {
-        if (UILoading.Instance.IsCovering())
+        if (UILoading.Instance.IsShow())
             return;
         if (levelName.group == 0)
             LevelSelectionContext.s_currentFocusMainLevelIndex = levelName.index;
@@ -118,6 +118,10 @@ public sealed class LevelSelectionManager : Singleton<LevelSelectionManager>
         if (earned == null)
             yield break;
         yield return Wait.Frame;
+
+        // Mended: after a greeting the map already takes fingers, and an advert that came up under one would cancel the
+        // tap on a level that it began, leaving the player on the map. It waits for the tap to end, and so to start the level.
+        yield return Wait.Until(() => Input.Touches.Count == 0);
         if (++s_startCount > 1)
             InterstitialHelper.ShowInterstitial("level");
     }

@@ -8,6 +8,7 @@ static class StaleFiles
     {
         var folder = Path.Combine(DeviceStorage.GetPersistentDataPath(), folderName);
         var kept = keptFiles.Select(Path.GetFileName).SelectMany(name => new[] { name, name + ".old" }).ToList();
+        // Before the first save the folder is not there yet: a normal state, not a failure to warn of.
         if (!Directory.Exists(folder))
             return;
         WarnOnFailure(() =>

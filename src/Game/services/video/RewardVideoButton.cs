@@ -5,6 +5,7 @@ public sealed class RewardVideoButton : Component
 {
     const float k_secondsOfRestAfterPress = 60;
 
+    public ButtonLook? m_backgroundImage;
     public required Button m_button;
     public required RewardVideoController m_rewardVideoController;
     public required Node m_hasVideoGameObject;
@@ -16,6 +17,9 @@ public sealed class RewardVideoButton : Component
 
     /// <summary>Never offers a video.</summary>
     public bool m_forceToWait;
+
+    /// <summary>The background's colour with a video to offer, and without; swapped only when both are set.</summary>
+    public Color? m_hasVideoBackgroundSprite, m_noVideoBackgroundSprite;
 
     /// <summary>Whether a press starts the video.</summary>
     public bool m_autoPlayVideo = true;
@@ -72,6 +76,9 @@ public sealed class RewardVideoButton : Component
         Caption(noVideo, Icons.Clock, "Video_Later", 0.3f * height);
         return button.Node.Add(new RewardVideoButton
         {
+            m_backgroundImage = button.Node.Get<ButtonLook>(),
+            m_hasVideoBackgroundSprite = Palette.White,
+            m_noVideoBackgroundSprite = Palette.Sand,
             m_button = button,
             m_rewardVideoController = button.Node.Add(new RewardVideoController { m_page = page }),
             m_hasVideoGameObject = button.Face.Group("Has video").Filling(),
@@ -90,6 +97,8 @@ public sealed class RewardVideoButton : Component
     {
         var hasVideo = !m_forceToWait && Clock.Time >= m_forceNoVideoTime
             && RewardVideoHelper.HasRewardVideo(m_rewardVideoController.m_page);
+        if (m_backgroundImage != null && m_hasVideoBackgroundSprite is { } has && m_noVideoBackgroundSprite is { } none)
+            m_backgroundImage.Color = hasVideo ? has : none;
         m_hasVideoGameObject.SetActive(hasVideo);
         m_noVideoGameObject.SetActive(!hasVideo);
         m_button.IsInteractable = hasVideo;

@@ -23,8 +23,8 @@ public sealed class FillTheGridWithRightItem_Controller : Component
         NoggleGameLevel.Instance.m_onGameStartEvent += () => Run(LogicCoroutine());
         foreach (var item in m_items)
         {
-            item.m_input.m_onLevelItemDragBeginEvent += (_, _) => OnDragStart(item);
-            item.m_input.m_onLevelItemDragEndEvent += (_, _) => OnDragEnd(item);
+            item.m_input?.m_onLevelItemDragBeginEvent += (_, _) => OnDragStart(item);
+            item.m_input?.m_onLevelItemDragEndEvent += (_, _) => OnDragEnd(item);
         }
     }
 

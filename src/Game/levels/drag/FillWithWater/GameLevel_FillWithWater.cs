@@ -12,6 +12,13 @@ public sealed class GameLevel_FillWithWater : DropLevel
 
     protected override float WinPause => 1.2f;
 
+    protected override void OnDragEnd(NQ_LevelItem levelItem, Vector2 worldPos)
+    {
+        // Whatever else is let go stays where it is.
+        if (levelItem == m_bucket || levelItem == m_vat || levelItem == m_tape1Item || levelItem == m_tape2Item)
+            base.OnDragEnd(levelItem, worldPos);
+    }
+
     protected override IEnumerable<Wait>? Judge(NQ_LevelItem levelItem) =>
         levelItem == m_bucket ? m_bucket.TryDrop(BucketFits, () => IsUnderTap(m_bucket) ? LeakCoroutine() : IntoVatCoroutine())
         : levelItem == m_vat ? m_vat.TryDrop(() => m_vat.HasBucket && IsUnderTap(m_vat), FillCoroutine)

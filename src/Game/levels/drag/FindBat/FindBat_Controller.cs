@@ -9,7 +9,7 @@ public sealed class FindBat_Controller : Component
     public required Node m_sunRectTransform;
     public required Color m_darkColor;
 
-    protected override void OnStart() => m_cloudItem.m_input.m_onLevelItemDragEndEvent += (_, _) =>
+    protected override void OnStart() => m_cloudItem.m_input?.m_onLevelItemDragEndEvent += (_, _) =>
         Run(m_cloudItem.TryDrop(() => m_cloudItem.Overlaps(m_sunRectTransform), DarkenCoroutine, Drops.StayPut));
 
     IEnumerable<Wait> DarkenCoroutine()

@@ -19,22 +19,43 @@ public sealed class HelpDogWin_Controller : Component
     {
         yield return Wait.Frame;
         KeepDragsOnRoad();
+        m_animals.ForEach(static animal => animal.StartRun());
         while (true)
         {
-            m_animals.ForEach(animal => animal.StartRun());
             HelpDogWin_Animal? winner;
             while ((winner = GetWinAnimal()) == null)
                 yield return Wait.Frame;
 
-            m_animals.ForEach(animal => animal.StopRun());
+            m_animals.ForEach(static animal => animal.StopRun());
             if (winner.HasTag("Dog"))
                 break;
-            yield return Failures.ResetInPlace(k_restartPause,
-                () => m_animals.ForEach(animal => animal.ResetToDefaultTransform()));
-            yield return Wait.Frame;
+            yield return Wait.For(RestartCoroutine());
         }
 
         m_dogIsWin = true;
+    }
+
+    IEnumerable<Wait> RestartCoroutine()
+    {
+        var level = NoggleGameLevel.Instance;
+        NoggleGameLevel.Wrong();
+        level.EnablePlayerInputInLevel(false);
+        yield return Wait.Seconds(k_restartPause);
+        foreach (var animal in m_animals)
+        {
+            animal.ResetToDefaultTransform();
+            animal.DisableInput();
+        }
+
+        yield return Wait.Frame;
+        foreach (var animal in m_animals)
+        {
+            animal.EnableInput();
+            animal.StartRun();
+        }
+
+        level.EnablePlayerInputInLevel(true);
+        yield return Wait.Frame;
     }
 
     void KeepDragsOnRoad()
@@ -42,7 +63,7 @@ public sealed class HelpDogWin_Controller : Component
         var road = m_roadRectTransform.Bounds;
         road = road.Including(new Vector2(-road.Max.X, road.Max.Y));
         m_roadBoundsRectTransform.Sized(road.Width, road.Height - k_roadMargin).Position = road.Center;
-        m_animals.ForEach(animal => animal.m_input.m_viewBoundsRectTransform = m_roadBoundsRectTransform);
+        m_animals.ForEach(animal => animal.m_input?.m_viewBoundsRectTransform = m_roadBoundsRectTransform);
     }
 
     HelpDogWin_Animal? GetWinAnimal()

@@ -23,7 +23,7 @@ public sealed class GameLevel_HitMouse : DropLevel
         m_mouseItem.Node.BringToFront();
         yield return Wait.Frame;
         yield return m_mouseItem.SlideTo(target, 1);
-        m_mouseItem.m_input.SetClickable(true);
+        m_mouseItem.m_input?.SetClickable(true);
 
         yield return Wait.Until(() => IsSolved);
         m_mouseItem.m_hitGameObject.Show();
@@ -36,5 +36,5 @@ public sealed class GameLevel_HitMouse : DropLevel
         levelItem == m_weaponItem ? levelItem.TryDrop(IsOnMouse, Solve)
         : levelItem == m_sunItem && OffScreenDetection.IsOffScreen(m_sunItem) ? [] : null;
 
-    bool IsOnMouse() => m_mouseItem.Node.IsActive && m_mouseItem.m_input.IsClickable() && m_mouseItem.Overlaps(m_weaponItem);
+    bool IsOnMouse() => m_mouseItem.Node.IsActive && m_mouseItem.m_input?.IsClickable() == true && m_mouseItem.Overlaps(m_weaponItem);
 }

@@ -11,7 +11,7 @@ public sealed class JigsawPuzzle_Controller : Component
     protected override void OnStart()
     {
         foreach (var slot in m_map.m_targets)
-            slot.m_puzzleItem.m_input.m_onLevelItemDragEndEvent += (_, _) => Run(PutPuzzleItemCoroutine(slot));
+            slot.m_puzzleItem.m_input?.m_onLevelItemDragEndEvent += (_, _) => Run(PutPuzzleItemCoroutine(slot));
     }
 
     static IEnumerable<Wait> PutPuzzleItemCoroutine(JigsawPuzzle_PuzzleItemTarget slot)

@@ -9,9 +9,16 @@ public sealed class MakeABigBalloon_Controller : Component
 
     bool m_ballonDropToBoy, m_isCompleted;
 
-    public IEnumerable<Wait> OnDropItem(NQ_LevelItem item) => item == m_ropeItem
-        ? item.TryDrop(() => m_boy.m_inBlow, Tie)
-        : item.TryDrop(() => item.Overlaps(m_boy), () => { m_ballonDropToBoy = true; });
+    /// <summary>The string ties the balloon wherever it is let go, as long as he is blowing.</summary>
+    public void OnDropItem(NQ_LevelItem item)
+    {
+        if (item == m_ropeItem && m_boy.m_inBlow)
+            Tie();
+        else if (item == m_balloonItem && item.Overlaps(m_boy))
+            m_ballonDropToBoy = true;
+        else if (item == m_ropeItem || item == m_balloonItem)
+            NoggleGameLevel.Instance.MoveBack(item);
+    }
 
     /// <summary>One balloon after another, until one survives.</summary>
     public IEnumerable<Wait> LogicCoroutine()

@@ -24,18 +24,33 @@ public sealed class GameLevel_MakeCoffee : DropLevel
     }
 
     protected override IEnumerable<Wait>? Judge(NQ_LevelItem levelItem) =>
-        levelItem == m_cup ? levelItem.TryDrop(() => levelItem.Overlaps(m_machine), () => m_machine.AttachCup(m_cup))
-        : levelItem == m_milkItem ? TryAdd(levelItem, m_cup.AddMilk)
-        : levelItem == m_powderItem ? TryAdd(levelItem, m_cup.AddPowder)
+        !levelItem.Overlaps(m_machine) ? null
+        : levelItem == m_cup ? AttachCoroutine()
+        : !m_machine.m_isCupAttached ? null
+        : levelItem == m_milkItem ? AddCoroutine(levelItem, m_cup.AddMilk)
+        : levelItem == m_powderItem ? AddCoroutine(levelItem, m_cup.AddPowder)
         : null;
 
-    IEnumerable<Wait> TryAdd(NQ_LevelItem ingredient, Action add) =>
-        ingredient.TryDrop(() => m_machine.m_isCupAttached && ingredient.Overlaps(m_machine), () =>
-        {
-            ingredient.Hide();
-            Sounds.Pour.Play();
-            add();
-        });
+    IEnumerable<Wait> AttachCoroutine()
+    {
+        m_machine.DisableInput();
+        yield return m_cup.Settle();
+        m_machine.AttachCup(m_cup);
+        yield return Wait.Seconds(0.3f);
+        m_machine.EnableInput();
+    }
+
+    IEnumerable<Wait> AddCoroutine(NQ_LevelItem ingredient, Action add)
+    {
+        m_machine.DisableInput();
+        yield return ingredient.Settle();
+        ingredient.MoveTo(m_machine.m_cupAttachPointTransform.Position, Drops.k_snapSeconds);
+        ingredient.Hide();
+        Sounds.Pour.Play();
+        add();
+        yield return Wait.Seconds(0.3f);
+        m_machine.EnableInput();
+    }
 
     void OnAnyPowerClick()
     {

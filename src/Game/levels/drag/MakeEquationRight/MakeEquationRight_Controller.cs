@@ -22,7 +22,7 @@ public sealed class MakeEquationRight_Controller : Component
     protected override void OnStart()
     {
         m_numbers.AddRange(NoggleGameLevel.s_levelItems.OfType<MakeEquationRight_Number>());
-        m_numbers.ForEach(number => number.m_input.m_onLevelItemDragEndEvent += OnDragEnd);
+        m_numbers.ForEach(number => number.m_input?.m_onLevelItemDragEndEvent += OnDragEnd);
     }
 
     void OnDragEnd(NQ_LevelItemInput levelItemInput, Vector2 pressedPosition)

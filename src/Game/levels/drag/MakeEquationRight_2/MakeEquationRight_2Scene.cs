@@ -11,8 +11,8 @@ public sealed class MakeEquationRight_2Scene : LevelScene
         stage.Picture(Cast.Duck["swim"]).StandingAt(0.1f, 0.4f).Height(1.3f);
 
         var train = stage.Item(Own("train")).StandingAt(0, 6).Draggable(anywhere: true).WhenTapped(_ => Sounds.Horn.Play());
-        train.m_input.SetDragMask(Vector2.UnitX);
-        train.m_input.m_clampDistanceToEdge = 2;
+        train.m_input?.SetDragMask(Vector2.UnitX);
+        train.m_input?.m_clampDistanceToEdge = 2;
         train.WhenPickedUp(() => Sounds.Engine.Play());
         foreach (var (place, sign) in "18−3=5".Index())
             train.Text($"{sign}", 0.95f).Sized(1.1f, 1.4f).At(-2.2f + 1.125f * place, -0.22f);

@@ -20,6 +20,10 @@ public sealed class PlaceShapeScene : LevelScene
         var upright = stage.Picture(Own("upright")).At(-2.6f, 8.2f).PopsIn();
         var kite = Shape("heart", ColorName.Red).At(-2.6f, 8.2f).Turned(40).With(new RotationWithTwoFinger());
         PlaceShape_ShapeTarget eye = Hole(ColorName.Yellow, 0.76f, 2), heart = Hole(ColorName.Red, 0, -1.29f);
+
+        // The girl flies it on a string, which goes slack as soon as the heart is taken off it.
+        var kiteHome = kite.Position;
+        stage.Watch(() => Vector2.Distance(kite.Position, kiteHome) < 0.05f, isFlying => kiteString.FadeTo(isFlying ? 1 : 0, 0.2f));
         sun.WhenDropped(() => Refuses(sun, eye, "TooBig"));
         kite.WhenDropped(() =>
         {
@@ -34,7 +38,6 @@ public sealed class PlaceShapeScene : LevelScene
             Sounds.Zap.Play();
             sun.SetLook("eye");
             rays.FadeTo(0, 0.3f);
-            kiteString.FadeTo(0, 0.3f);
         });
         return new GameLevel_PlaceShape
         {

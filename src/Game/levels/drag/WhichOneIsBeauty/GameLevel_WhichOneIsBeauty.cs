@@ -17,8 +17,10 @@ public sealed class GameLevel_WhichOneIsBeauty : DropLevel
         yield return Begin();
         while (!m_isRight)
         {
-            var clicked = m_beautys.Find(static beauty => beauty.m_isClicked);
-            yield return clicked != null ? Wait.For(ClickCoroutine(clicked)) : Wait.Frame;
+            if (!JudgeClicks())
+                yield return Wait.Frame;
+            else if (!m_isRight)
+                yield return Failures.ResetInPlace(0.8f, () => m_beautys.ForEach(static other => other.ResetInput()));
         }
 
         yield return Win();
@@ -41,17 +43,24 @@ public sealed class GameLevel_WhichOneIsBeauty : DropLevel
         return m_beautys.Find(beauty => beauty.m_contentBounds.Intersects(glass));
     }
 
-    IEnumerable<Wait> ClickCoroutine(WhichOneIsBeauty_Beauty beauty)
+    /// <summary>Walks the guests in order, up to the first clicked one whose mirror shows a face.</summary>
+    /// <returns>Whether such a guest was clicked.</returns>
+    bool JudgeClicks()
     {
-        if (!beauty.IsMirrorShow())
+        foreach (var beauty in m_beautys)
         {
+            if (!beauty.m_isClicked)
+                continue;
+            if (beauty.IsMirrorShow())
+            {
+                m_isRight = beauty.GetFaceIndex() == k_rightFace;
+                return true;
+            }
+
             Wrong(beauty.m_contentBounds.Center);
             beauty.ResetInput();
-            yield break;
         }
 
-        m_isRight = beauty.GetFaceIndex() == k_rightFace;
-        if (!m_isRight)
-            yield return Failures.ResetInPlace(0.8f, () => m_beautys.ForEach(static other => other.ResetInput()));
+        return false;
     }
 }

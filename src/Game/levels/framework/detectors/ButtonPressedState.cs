@@ -1,15 +1,16 @@
 namespace Morlo.NoggleNS;
 
 /// <summary>Measures for how long a finger has stayed on its node, and counts clicks.</summary>
-public sealed class ButtonPressedState : Component, IPressHandler, IClickHandler
+public sealed class ButtonPressedState : Component, IHeldDown, IClickHandler
 {
     /// <summary>For the level's own use.</summary>
     public int m_playerData;
     public bool m_preventVexorDrag = true;
 
     readonly List<Pointer> m_fingers = [];
+    bool m_isPressedThisFrame;
 
-    /// <summary>Real seconds; back to 0 whenever the finger strays outside.</summary>
+    /// <summary>Real seconds held inside: 0 in the frame of the press, and back to 0 whenever the finger strays outside.</summary>
     public float m_pressedTime { get; private set; }
 
     public int m_clickCount { get; private set; }
@@ -21,7 +22,7 @@ public sealed class ButtonPressedState : Component, IPressHandler, IClickHandler
 
     public void ResetState()
     {
-        (m_pressedTime, m_clickCount) = (0, 0);
+        (m_pressedTime, m_clickCount, m_isPressedThisFrame) = (0, 0, false);
         m_fingers.Clear();
     }
 
@@ -33,7 +34,11 @@ public sealed class ButtonPressedState : Component, IPressHandler, IClickHandler
         return wasClicked;
     }
 
-    public void OnPress(Pointer pointer) => m_fingers.Add(pointer);
+    public void OnPress(Pointer pointer)
+    {
+        m_fingers.Add(pointer);
+        m_isPressedThisFrame = true;
+    }
 
     public void OnRelease(Pointer pointer) => m_fingers.Remove(pointer);
 
@@ -45,8 +50,12 @@ public sealed class ButtonPressedState : Component, IPressHandler, IClickHandler
             Node.Add<PreventVexorDragComponent>();
     }
 
-    protected override void OnLateFrame() =>
-        m_pressedTime = m_currentEventData is { } finger && Node.Contains(finger.World) ? m_pressedTime + Clock.RealDelta : 0;
+    protected override void OnLateFrame()
+    {
+        var isHeldInside = m_currentEventData is { } finger && Node.Contains(finger.World);
+        m_pressedTime = isHeldInside && !m_isPressedThisFrame ? m_pressedTime + Clock.RealDelta : 0;
+        m_isPressedThisFrame = false;
+    }
 
     protected override void OnDisable() => ResetState();
 }

@@ -1,7 +1,7 @@
 namespace Morlo.NoggleNS;
 
 /// <summary>Knows whether any finger is down on its node.</summary>
-public abstract class HoldButton : Component, IPressHandler
+public abstract class HoldButton : Component, IHeldDown
 {
     int m_fingers;
 

@@ -5,8 +5,8 @@ public static class Fitting
 {
     extension(IPlaced thing)
     {
-        /// <summary>The box that an item reports, or the rectangle of anything else.</summary>
-        public Box WorldBox => thing is NQ_LevelItem item ? item.GetWorldBounds() : thing.Node.Bounds;
+        /// <summary>The box that an item reports, or the corner box of anything else.</summary>
+        public Box WorldBox => thing is NQ_LevelItem item ? item.GetWorldBounds() : GameUtility.GetBoundsInWorld(thing.Node);
 
         /// <summary>Touching edges count.</summary>
         public bool Overlaps(IPlaced other) => thing.WorldBox.Intersects(other.WorldBox);

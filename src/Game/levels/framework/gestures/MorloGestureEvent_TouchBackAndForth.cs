@@ -1,6 +1,6 @@
 namespace Morlo.NoggleNS;
 
-/// <summary>Tells when a view has been rubbed: one finger turning back on its path often enough.</summary>
+/// <summary>Tells when a view has been rubbed: a finger turning back on its path often enough, over one touch or several.</summary>
 public sealed class MorloGestureEvent_TouchBackAndForth : GestureListener
 {
     /// <summary>World units.</summary>
@@ -44,14 +44,14 @@ public sealed class MorloGestureEvent_TouchBackAndForth : GestureListener
         else if (m_swipeCount >= m_thresholdCount)
             m_completed = true;
         else if (pan.State == GestureState.Began)
-            (m_path, m_swipeCount) = (new RubPath(pan.WorldFocus), 0);
+            m_path = new RubPath(pan.WorldFocus);
         else
             Follow(pan.WorldFocus);
     }
 
     void Follow(Vector2 point)
     {
-        if (m_path.Follow(point) > k_shortestStroke && m_validTouchBoundsRectTransform?.Bounds.Contains(point) != false)
+        if (m_path.Follow(point) > k_shortestStroke && (m_validTouchBoundsRectTransform is not { } valid || GameUtility.GetBoundsInWorld(valid).Contains(point)))
             m_swipeCount++;
     }
 }

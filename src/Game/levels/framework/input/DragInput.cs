@@ -59,8 +59,11 @@ public abstract class DragInput : GestureListener, NQ_ILevelItemInput
     protected Vector2 MoveTowards(Node dragged, Vector2 touch)
     {
         var delta = (touch - m_deltaPosition - dragged.Position) * m_panMoveMask;
-        var view = m_viewBoundsRectTransform?.Bounds ?? NoggleStageManager.Instance.m_cameraBounds;
-        GameUtility.ClampPointPosition((m_contentBoundsRectTransform ?? dragged).Bounds, view, ref delta, m_clampDistanceToEdge);
+        var view = m_viewBoundsRectTransform is { } viewRect
+            ? GameUtility.GetBoundsInWorld(viewRect)
+            : NoggleStageManager.Instance.m_cameraBounds;
+        var content = GameUtility.GetBoundsInWorld(m_contentBoundsRectTransform ?? dragged);
+        GameUtility.ClampPointPosition(content, view, ref delta, m_clampDistanceToEdge);
         return delta;
     }
 

@@ -100,8 +100,8 @@ public class NQ_LevelItemInput : PanInput
             pinch.Reset();
         else if (pinch.State is GestureState.Began or GestureState.Executing or GestureState.Ended)
         {
-            var scale = Math.Clamp(pinch.ScaleMultiplier * Math.Abs(Node.Scale.X), m_minScale, m_maxScale);
-            Node.Scale = new Vector2(float.CopySign(scale, Node.Scale.X), scale);
+            var scale = Math.Clamp(pinch.ScaleMultiplier * Node.Scale.X, m_minScale, m_maxScale);
+            Node.Scale = new Vector2(scale);
         }
     }
 }

@@ -6,7 +6,7 @@ public class NQ_LevelItem : Component
     public readonly List<string> m_tags = [];
     public readonly List<NQ_ILevelItemInput> m_inputs = [];
     public NQ_ColorName.ColorName m_colorName;
-    public bool m_saveTransformOnGameStart = true;
+    public bool m_saveTransformOnGameStart;
     public bool m_disableUpdateSlibing;
 
     /// <summary>In the world; known from the level's start.</summary>
@@ -14,8 +14,7 @@ public class NQ_LevelItem : Component
     public Vector2 m_defaultLocalPosition, m_defaultAnchorPosition, m_defaultScale;
     public float m_defaultRotation;
 
-    public NQ_LevelItemInput m_input =>
-        Node.Get<NQ_LevelItemInput>() ?? throw new InvalidOperationException($"{this} takes no input");
+    public NQ_LevelItemInput? m_input => Node.Get<NQ_LevelItemInput>();
 
     public NQ_LevelItem_Renderer? m_levelItemRenderer => Node.Get<NQ_LevelItem_Renderer>();
 
@@ -25,7 +24,8 @@ public class NQ_LevelItem : Component
 
     public bool HasTag(string t) => m_tags.Contains(t);
 
-    public virtual Box GetWorldBounds() => Node.Bounds;
+    /// <summary>Spanned by the bottom-left and top-right corners only, like every box the level tests compare.</summary>
+    public virtual Box GetWorldBounds() => GameUtility.GetBoundsInWorld(Node);
 
     public Vector2 GetCenterWorldPosition() => Node.Center;
 

@@ -65,7 +65,12 @@ public static class Props
         /// <summary>Makes anything with a rectangle an item that can be tapped.</summary>
         public NQ_LevelItem AsItem() => parent.AsItem(new NQ_LevelItem());
 
-        public T AsItem<T>(T item) where T : NQ_LevelItem => parent.Node.Add(item).Tappable();
+        /// <param name="keepsHome">Whether the item takes its place at the level's start as its home.</param>
+        public T AsItem<T>(T item, bool keepsHome = true) where T : NQ_LevelItem
+        {
+            item.m_saveTransformOnGameStart = keepsHome;
+            return parent.Node.Add(item).Tappable();
+        }
     }
 
     extension<T>(T item) where T : NQ_LevelItem
@@ -101,7 +106,7 @@ public static class Props
 
         public T WithInput(Action<NQ_LevelItemInput> configure)
         {
-            configure(item.Tappable().m_input);
+            configure(item.Tappable().m_input!);
             return item;
         }
     }

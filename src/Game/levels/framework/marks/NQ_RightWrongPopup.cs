@@ -58,6 +58,7 @@ public sealed class NQ_RightWrongPopup : Component
         yield return Wait.Seconds(duration);
         m_animator.SetBool(IsShow, false);
         yield return Wait.Frame;
+        yield return Wait.Frame;
         yield return Wait.Until(() => m_animator.NormalizedTime() >= 1);
         Node.Destroy();
     }

@@ -13,12 +13,14 @@ public abstract class NumberLevel : AnswerLevel
         NumberInput.m_onSubmitEvent += OnSubmit;
     }
 
+    protected override bool LocksInputOnRight => false;
+
     protected virtual void OnSubmit(int value)
     {
-        if (m_isRight)
+        if (IsGuarded && m_isRight)
             return;
         if (value == Answer)
-            Solve();
+            TakeRightAnswer();
         else
             OnWrongAnswer();
     }

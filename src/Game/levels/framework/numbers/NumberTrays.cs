@@ -40,7 +40,7 @@ public static class NumberTrays
             return tray.Add(new SimpleNumberInput
             {
                 m_range = (0, max),
-                m_buttonClean = Key(Palette.Pink, -440, 140).WithText("C").With(new NQ_LevelItem()).Node.Add<NQ_LevelItemInput>(),
+                m_buttonClean = Key(Palette.Pink, -440, 140).WithText("C").With(new NQ_LevelItem { m_saveTransformOnGameStart = true }).Node.Add<NQ_LevelItemInput>(),
                 m_buttonMinus = minus,
                 m_buttonPlus = plus,
                 m_buttonSubmit = Key(Palette.Green, 405, 210).WithWords("Number_Submit"),

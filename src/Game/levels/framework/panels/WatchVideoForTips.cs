@@ -26,7 +26,8 @@ public sealed class WatchVideoForTips : Component
 
     public void WatchVideo()
     {
-        if (IsBusy)
+        // Mended: a solved level has no tip left to buy, and a video started in its win pause would spend its key.
+        if (IsBusy || NoggleGameLevel.Instance.m_isFinishing)
             return;
         if (RewardVideoHelper.HasRewardVideo(RewardVideoController.k_mainPage))
         {
@@ -48,7 +49,8 @@ public sealed class WatchVideoForTips : Component
         if (m_controller.m_shouldReward)
         {
             Player.Instance.m_keyGameItem.AddCountAndNotify(NoggleTipsPanel.k_price);
-            NoggleTipsPanel.OpenWithNextTip();
+            if (!NoggleGameLevel.Instance.m_isFinishing)
+                NoggleTipsPanel.OpenWithNextTip();
             AdjustTracker.Instance.TrackWatchVideoForTipsVideoSuccess();
         }
 

@@ -9,8 +9,9 @@ public abstract partial class NoggleGameLevel
     const float k_moveBackSeconds = 0.25f;
 
     /// <summary>The right mark: at a point, or else in the middle of the stage.</summary>
-    public static void Right(Vector2? at = null) =>
-        NQ_PopupSystem.Instance.ShowRight(at ?? NoggleStageManager.Instance.m_contentBounds.Center);
+    /// <param name="seconds">How long it stays; 0 for the mark's own time.</param>
+    public static void Right(Vector2? at = null, float seconds = 0) =>
+        NQ_PopupSystem.Instance.ShowRight(at ?? NoggleStageManager.Instance.m_contentBounds.Center, seconds);
 
     /// <summary>The wrong mark: at a point, or else in the middle of the stage.</summary>
     public static void Wrong(Vector2? at = null) =>

@@ -23,6 +23,8 @@ public sealed class NoggleGameManager : Singleton<NoggleGameManager>
 
     public bool m_isWon { get; private set; }
 
+    bool m_isWinCounted;
+
     /// <summary>A road out of the scene has been taken. Only the first counts, however often its button is pressed.</summary>
     public bool m_isLeaving { get; private set; }
 
@@ -35,8 +37,9 @@ public sealed class NoggleGameManager : Singleton<NoggleGameManager>
         m_isWon = true;
         NoggleGameLevel.Instance.EnablePlayerInputInLevel(false);
         Device.Current.Relax();
-        SaveWin();
-        SceneUIManager.Open<NoggleWinPanel>();
+        CountWin();
+        if (!m_isLeaving)
+            SceneUIManager.Open<NoggleWinPanel>();
     }
 
     public void GotoNextLevel()
@@ -88,12 +91,23 @@ public sealed class NoggleGameManager : Singleton<NoggleGameManager>
             Clock.Scale = UIPanel.s_activePanelList.Count > 0 ? 0 : 1;
     }
 
+    // Mended: a level left during its win pause, by whatever road, keeps the win that its player has earned.
     protected override void OnDisable()
     {
+        CountWinOfSolvedLevel();
         Clock.Scale = 1;
         if (m_levelOfRun.IsValid() && GAManager.instanceExists)
             GAManager.CompleteLevel(m_levelOfRun.index);
     }
+
+    // The window can close during the win pause as well.
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused)
+            CountWinOfSolvedLevel();
+    }
+
+    protected override void OnAppQuit() => CountWinOfSolvedLevel();
 
     IEnumerable<Wait> SetupCoroutine()
     {
@@ -124,6 +138,22 @@ public sealed class NoggleGameManager : Singleton<NoggleGameManager>
         if (s_current.IsValid())
             LevelSelectionContext.s_currentFocusMainLevelIndex = s_current.index;
         Scenes.Load(GameConfig.Instance.levelSelectionSceneName);
+    }
+
+    void CountWinOfSolvedLevel()
+    {
+        if (NoggleGameLevel.HasInstance && NoggleGameLevel.Instance.m_isFinishing)
+            CountWin();
+    }
+
+    // Mended: the win is written as soon as it is counted, so that not even a crash on the win panel loses it.
+    void CountWin()
+    {
+        if (m_isWinCounted)
+            return;
+        m_isWinCounted = true;
+        SaveWin();
+        LevelManager.Instance.Save();
     }
 
     void SaveWin()

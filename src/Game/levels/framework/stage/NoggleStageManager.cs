@@ -30,10 +30,8 @@ public sealed class NoggleStageManager : Singleton<NoggleStageManager>
         yield return Wait.Frame;
         BuildWorld();
         m_hud.Layout();
-        foreach (var layout in Node.Scene.Root.GetAllBelow<LevelContentBoundsLayout>())
-            layout.Fit(m_contentBounds);
-        foreach (var layout in Node.Scene.Root.GetAllBelow<CameraBoundsLayout>())
-            layout.Fit(m_cameraBounds);
+        LevelContentBoundsLayout.s_enabled.ForEach(layout => layout.Fit(m_contentBounds));
+        CameraBoundsLayout.s_enabled.ForEach(layout => layout.Fit(m_cameraBounds));
         yield return Wait.For(NoggleGameLevel.Instance.BuildStageCoroutine());
         m_onStageBuiltCompletedEvent?.Invoke();
         m_isStageBuildCompleted = true;

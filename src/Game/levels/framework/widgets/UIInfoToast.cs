@@ -16,6 +16,12 @@ public sealed class UIInfoToast : Component
     /// <summary>The sorting order that toasts stack up from; above a panel's when it belongs to one.</summary>
     public int m_baseOrder;
 
+    Info? m_currentInfo;
+    Vector2 m_targetWorldPosition;
+
+    /// <summary>Keeps the tip of the tail on the target while the bubble grows and shrinks.</summary>
+    bool m_syncStartPos;
+
     /// <param name="hangs">Below the point rather than above it.</param>
     public static UIInfoToast Build(IPlaced parent, string term, bool hangs = false)
     {
@@ -29,7 +35,7 @@ public sealed class UIInfoToast : Component
             var fill = tip.Stroke([.. tail, new(18, up * (k_tail + 10)), new(-18, up * (k_tail + 10))]);
             (fill.Inside, fill.Thickness) = (Palette.White, 0);
             tip.Stroke(tail);
-            return new Info(bubble, bubble.Words(term, 40).Filling(k_margin, 10, k_margin, 10));
+            return new Info(bubble, bubble.Words(term, 40).Filling(k_margin, 10, k_margin, 10), tip);
         }
 
         return node.Add(new UIInfoToast
@@ -45,6 +51,7 @@ public sealed class UIInfoToast : Component
     {
         if (Node.IsActive)
             return;
+        m_syncStartPos = false;
         Node.SetActive(true);
         Run(ShowCoroutine(worldPosition));
     }
@@ -55,25 +62,40 @@ public sealed class UIInfoToast : Component
 
     protected override void OnDisable() => s_enabledToasts.Remove(this);
 
+    protected override void OnLateFrame()
+    {
+        if (m_currentInfo != null && m_syncStartPos)
+            Position += m_targetWorldPosition - m_currentInfo.toastStartTransform.Position;
+    }
+
     // The node's pivot is the tip of the tail, so the bubble grows out of the point.
     IEnumerable<Wait> ShowCoroutine(Vector2 target)
     {
         var info = target.X > 0 ? m_rightStartInfo : m_leftStartInfo;
         m_leftStartInfo.root.SetActive(info == m_leftStartInfo);
         m_rightStartInfo.root.SetActive(info == m_rightStartInfo);
-        info.root.Sized(Math.Clamp(info.label.PreferredSize().X + 2 * k_margin + 2, k_narrowest, k_widest), k_height);
+        (Position, Node.Opacity) = (target, 0);
+        info.root.Sized(k_widest, k_height);
 
+        // The words lay themselves out before the bubble is fitted to them.
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        info.root.Sized(Math.Clamp(info.label.PreferredSize().X + 2 * k_margin + 2, k_narrowest, k_widest), k_height);
+        (m_currentInfo, m_targetWorldPosition, m_syncStartPos) = (info, target, true);
         var fullScale = Node.Scale;
-        (Position, Node.Opacity, Node.Scale) = (target, 0, fullScale / 10);
+        Node.Scale = fullScale / 10;
         Node.FadeTo(1, 0.15f).OnRealTime();
         yield return Node.ScaleTo(fullScale, 0.15f).OnRealTime();
+        m_syncStartPos = false;
         yield return Wait.RealSeconds(m_duration);
         Node.FadeTo(0, 0.15f).OnRealTime();
+        m_syncStartPos = true;
         yield return Node.ScaleTo(fullScale / 10, 0.25f).OnRealTime();
         Node.Scale = fullScale;
         Node.SetActive(false);
     }
 
     /// <summary>A bubble whose tail is at its left or at its right end.</summary>
-    public sealed record Info(Node root, Label label);
+    /// <param name="toastStartTransform">The tip of the tail, which touches the target.</param>
+    public sealed record Info(Node root, Label label, Node toastStartTransform);
 }

@@ -14,16 +14,21 @@ public sealed class GameLevel_BurnAllCandleAtSameTime : NoggleGameLevel
     {
         yield return Begin();
         float? checkStartTime = null;
-        while (!m_candles.TrueForAll(static candle => candle.m_isBurnOut))
+        while (true)
         {
-            LightCandle();
-            if (m_candles.Exists(static candle => candle.m_isBurnOut && !candle.m_fireGameObject.IsActive))
-                checkStartTime ??= Clock.Time;
-            if (Clock.Time - checkStartTime > k_grace)
+            // A frame that lights a candle tests nothing else.
+            if (!LightCandle())
             {
-                m_candles.ForEach(candle => candle.PauseBurn());
-                yield return Failures.Restart(2);
-                yield break;
+                if (m_candles.Exists(static candle => candle.m_isBurnOut && !candle.m_fireGameObject.IsActive))
+                    checkStartTime ??= Clock.Time;
+                if (m_candles.TrueForAll(static candle => candle.m_isBurnOut))
+                    break;
+                if (Clock.Time - checkStartTime > k_grace)
+                {
+                    m_candles.ForEach(candle => candle.PauseBurn());
+                    yield return Failures.Restart(2);
+                    yield break;
+                }
             }
 
             yield return Wait.Frame;
@@ -35,14 +40,12 @@ public sealed class GameLevel_BurnAllCandleAtSameTime : NoggleGameLevel
         yield return Win();
     }
 
-    void LightCandle()
+    /// <returns>Whether it lit one.</returns>
+    bool LightCandle()
     {
-        foreach (var candle in m_candles)
-        {
-            if (candle.m_isBurn || candle.m_headTransform.PivotDistanceTo(m_matchHeadTransform) > k_matchReach)
-                continue;
-            candle.StartBurn();
-            return;
-        }
+        var candle = m_candles.Find(candle =>
+            !candle.m_isBurn && candle.m_headTransform.PivotDistanceTo(m_matchHeadTransform) <= k_matchReach);
+        candle?.StartBurn();
+        return candle != null;
     }
 }

@@ -49,6 +49,6 @@ public sealed class CarRacingScene : RaceScene
             if (isHeld)
                 Sounds.Squeak.Play();
         };
-        return toy.Add(new CarRacing_Car { m_grip = grip, m_speed = speed, m_maxVelocity = most });
+        return toy.Add(new CarRacing_Car { m_saveTransformOnGameStart = true, m_grip = grip, m_speed = speed, m_maxVelocity = most });
     }
 }

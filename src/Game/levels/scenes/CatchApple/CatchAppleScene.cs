@@ -16,7 +16,9 @@ public sealed class CatchAppleScene : LevelScene
         stage.Picture(Cast.Ladder).StandingAt(-2.85f, 2.45f).Height(6.2f).Turned(3);
         stage.Picture(Cast.Grandma).StandingAt(2.6f, 1.2f).Reacting("cheer");
         var worm = stage.Picture(Cast.Worm["happy"]).StandingAt(-2.95f, 1.2f).Height(1.1f).Flipped().Reacting("sad", null);
-        var basket = stage.Group("Basket").At(-0.35f, 2.3f);
+        // On a table, so that nobody takes it for something to run under the apples with.
+        stage.Picture(Cast.Table).StandingAt(-0.3f, 0.95f).Width(4);
+        var basket = stage.Group("Basket").At(-0.3f, 3.65f);
         var heap = Array.ConvertAll(s_heap, place => basket.Picture(Cast.Apple).Height(1).At(place).PopsIn());
         basket.Picture(Own("trug")).At(0, -0.25f);
 
@@ -24,7 +26,7 @@ public sealed class CatchAppleScene : LevelScene
         var spawner = sky.Group("Apples").Scaled(k_pace).Add(new CatchApple_AppleSpawner
         {
             m_applePrefab = new(Apple),
-            m_collectCountLabel = basket.Text("0", 0.66f).Sized(1, 0.8f).At(0, -0.38f).Hidden(),
+            m_collectCountLabel = basket.Text("0", 0.66f).Tinted(Palette.Cream).Sized(1, 0.8f).At(0, -0.38f).Hidden(),
         });
         sky.Picture(Own("boughs")).Pivoted(0.5f, 1).At(0, Stage.Height);
         var juice = stage.Group("Juice").BurstOf(1.2f, Palette.Red, Palette.Cream, Palette.Green);

@@ -63,6 +63,6 @@ public sealed class ChangeCarDirectionScene : RaceScene
     {
         var plough = Car(stage, Own("plough").Coloured(paint), animal, out var driver);
         driver.Height(1.75f).At(-0.32f, 1.4f).Reacting("surprised", "happy");
-        return plough.Add(new ChangeCarDirection_Car { m_speed = speed });
+        return plough.Add(new ChangeCarDirection_Car { m_saveTransformOnGameStart = true, m_speed = speed });
     }
 }

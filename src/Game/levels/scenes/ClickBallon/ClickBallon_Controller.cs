@@ -41,7 +41,7 @@ public sealed class ClickBallon_Controller : Component
     {
         yield return Wait.Frame;
         foreach (var ballon in m_stageContexts.SelectMany(stage => stage.ballons))
-            ballon.m_input.m_onTapEvent += OnItemTap;
+            ballon.m_input?.m_onTapEvent += OnItemTap;
         yield return Wait.Frame;
         yield return Wait.Frame;
 

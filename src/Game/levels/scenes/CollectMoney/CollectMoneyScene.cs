@@ -16,7 +16,7 @@ public sealed class CollectMoneyScene : LevelScene
         stage.Picture(Cast.Crab).StandingAt(1.9f, 0.2f).Reacting("angry");
 
         var beach = stage.Zone(Stage.Width, Stage.Height).StandingAt(0, 0).Touchable();
-        var boy = Catchable(stage.Picture(Cast.Boy["worried"]).Height(4.1f).At(s_boyPlace)).Node.Add(new NQ_LevelItem());
+        var boy = Catchable(stage.Picture(Cast.Boy["worried"]).Height(4.1f).At(s_boyPlace)).Node.Add(new NQ_LevelItem { m_saveTransformOnGameStart = true });
         var iceCream = boy.Reacting("cheer").Picture(Cast.IceCream).Height(2).At(1.2f, 1.05f).Turned(-12).PopsIn();
         List<CollectMoney_Money> notes =
         [
@@ -57,6 +57,6 @@ public sealed class CollectMoneyScene : LevelScene
         var note = Own("note");
         var image = Catchable(stage.Picture(note).At(x, y).Turned(degrees));
         return image.Node.Add(
-            new CollectMoney_Money { m_spriteRenderer = image, m_sprite_10 = note["ten"], m_sprite_20 = note["twenty"] });
+            new CollectMoney_Money { m_saveTransformOnGameStart = true, m_spriteRenderer = image, m_sprite_10 = note["ten"], m_sprite_20 = note["twenty"] });
     }
 }

@@ -9,6 +9,5 @@ public sealed class GameLevel_CollectMoney : PolledLevel
 
     protected override bool IsSolved => m_controller.m_isAllCollected;
 
-    // Short of the right mark's second, so that it still stands when the panel comes.
-    protected override float WinPause => 0.9f;
+    protected override float WinPause => 1.2f;
 }

@@ -17,7 +17,10 @@ public abstract class DollMachineLevel : NoggleGameLevel
     bool m_stopInput, m_shouldCheckIdle;
 
     bool IsLost => !m_dollMachine.m_gripper.m_isGripping
-        && (GetAvailableCoin() + m_dollMachine.m_coinCount == 0 || !m_dollMachine.HasAnyActiveDoll());
+        && (GetAvailableCoin() + m_dollMachine.m_coinCount == 0 || IsLostWithoutDolls && !m_dollMachine.HasAnyActiveDoll());
+
+    /// <summary>Whether an empty machine is lost before the coins run out.</summary>
+    protected abstract bool IsLostWithoutDolls { get; }
 
     public int GetAvailableCoin() => m_coins.Count(static coin => coin.Node.IsActive);
 

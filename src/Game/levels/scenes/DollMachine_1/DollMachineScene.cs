@@ -46,6 +46,7 @@ public abstract class DollMachineScene : LevelScene
     static DollMachine_Doll Doll(Node node, Picture toy, string failLook) =>
         node.Sized(1.8f, 2.1f).Touchable().With(new ButtonPressedState()).Add(new DollMachine_Doll
         {
+            m_saveTransformOnGameStart = true,
             m_spriteRenderer = node.Picture(toy["calm"]).Height(k_toyHeight),
             m_grapPointTransform = node.Point(0, 0.6f),
             m_defaultSprite = toy["calm"],

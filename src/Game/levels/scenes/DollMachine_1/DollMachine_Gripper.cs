@@ -126,7 +126,7 @@ public sealed class DollMachine_Gripper : Component
     {
         yield return Rise(k_speed / 2);
         var (finger, grace) = (doll.Node.Get<ButtonPressedState>()!, k_graceSeconds);
-        while (!StepTowards(m_moverTransform, m_defaultMoverPos) && ((grace -= Clock.Delta) > 0 || finger.m_pressedTime > 0))
+        while (!StepTowards(m_moverTransform, m_defaultMoverPos) && ((grace -= Clock.RealDelta) > 0 || finger.m_pressedTime > 0))
             yield return Wait.Frame;
 
         var isHome = Math.Abs(m_moverTransform.Position.X - m_defaultMoverPos.X) <= k_nearEnough;

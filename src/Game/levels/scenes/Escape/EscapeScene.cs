@@ -4,13 +4,16 @@ namespace Morlo.NoggleNS;
 
 public sealed class EscapeScene : LevelScene
 {
+    /// <summary>What stands on the floor is drawn over the room, by its place on the floor; what is carried, over that.</summary>
+    const int k_floorOrder = 1, k_carriedOrder = 2;
+
     protected override NoggleGameLevel Compose(Stage stage)
     {
         stage.Backdrop(Own("cellar"));
-        stage.Picture(Own("dresser")).StandingAt(-2.1f, 3.7f);
+        stage.Picture(Own("dresser")).StandingAt(-2.1f, 3.7f).With(OnFloor());
 
         // The zombies gather round the radio's pivot, so that is on the floor under it.
-        var set = stage.Picture(Own("radio")).Pivoted(0.5f, -2.32f).At(-2.1f, 2.2f);
+        var set = stage.Picture(Own("radio")).Pivoted(0.5f, -2.32f).At(-2.1f, 2.2f).With(OnFloor());
         var radio = set.Node.Add(new Escape_AudioPlayer { m_soundGameObject = Party(stage, set.Node.Center) });
         stage.Picture(Own("mirror-ball")).Pivoted(0.5f, 1).At(0, 10);
 
@@ -53,10 +56,14 @@ public sealed class EscapeScene : LevelScene
             m_door = door,
             m_progressBar = bar,
             m_boy = boy.Add(new Escape_Boy(Pose("worried"), Pose("wave"), Pose("scared"))),
-            m_earPhoneItem = stage.Item(Own("headphones")).Width(1.35f).At(0.4f, 6.9f).Draggable(),
-            m_batteryItem = stage.Item(Cast.Battery).StandingAt(3.3f, 8.55f).Draggable(),
+            m_earPhoneItem = stage.Item(Own("headphones")).Width(1.35f).At(0.4f, 6.9f).Draggable().With(Carried()),
+            m_batteryItem = stage.Item(Cast.Battery).StandingAt(3.3f, 8.55f).Draggable().With(Carried()),
         };
     }
+
+    static SortingGroup OnFloor() => new() { Order = k_floorOrder };
+
+    static SortingGroup Carried() => new() { Order = k_carriedOrder };
 
     Node Party(Stage stage, Vector2 radio)
     {
@@ -70,7 +77,7 @@ public sealed class EscapeScene : LevelScene
 
     Escape_Zombie Zombie(Node floor, string hair, Color shirt, float size, float pace, Vector2 walk)
     {
-        var zombie = floor.Group("Zombie");
+        var zombie = floor.Group("Zombie").With(OnFloor());
         var figure = zombie.Group("Figure").Scaled(size);
         return zombie.Add(new Escape_Zombie
         {

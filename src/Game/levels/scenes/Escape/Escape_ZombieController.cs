@@ -12,7 +12,13 @@ public sealed class Escape_ZombieController : Component
     public Escape_Zombie? GetCollidedZombie(NQ_LevelItem earphoneItem) =>
         m_zombies.Find(zombie => zombie.m_boundsTransform.Overlaps(earphoneItem));
 
-    protected override void OnStart() => NoggleGameLevel.Instance.m_onGameStartEvent += () => Run(LogicCoroutine());
+    protected override void OnStart()
+    {
+        NoggleGameLevel.Instance.m_onGameStartEvent += () => Run(LogicCoroutine());
+
+        // Lower on the floor is nearer, so that the zombies pass in front of or behind each other and the radio.
+        NoggleHud.Instance.m_camera.SortAxis = new Vector3(0, 1, 1);
+    }
 
     IEnumerable<Wait> LogicCoroutine()
     {

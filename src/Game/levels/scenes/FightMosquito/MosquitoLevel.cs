@@ -6,6 +6,5 @@ public abstract class MosquitoLevel<TMosquito> : PolledLevel where TMosquito : M
 
     protected override bool IsSolved => m_controller.m_mosquitoIsHit;
 
-    // Short of the right mark's second, so that it still stands when the panel comes.
-    protected override float WinPause => 0.9f;
+    protected override float WinPause => 1.2f;
 }

@@ -9,12 +9,30 @@ public sealed class FindSarcasticFace_Face : Component
 
     public void SetState(bool show)
     {
+        if (show == m_isShow)
+            return;
         m_isShow = show;
+        if (!show)
+        {
+            Run(HideCoroutine());
+            return;
+        }
+
+        m_imageGameObject.Show();
+        StopAll();
         m_imageGameObject.KillTweens();
-        if (show)
-            m_imageGameObject.Scale = Vector2.One;
-        else
-            m_imageGameObject.ScaleTo(0, 0.2f);
+        m_imageGameObject.LocalPosition = Vector2.Zero;
+
+        // Shown again while it was still shrinking, it would otherwise stay small for good.
+        m_imageGameObject.Scale = Vector2.One;
+    }
+
+    IEnumerable<Wait> HideCoroutine()
+    {
+        m_imageGameObject.ScaleTo(0, 0.2f);
+        yield return Wait.Seconds(0.21f);
+        m_imageGameObject.Hide();
+        m_imageGameObject.Scale = Vector2.One;
     }
 
     protected override void OnStart() =>

@@ -8,7 +8,7 @@ public sealed class GameLevel_Houzi_EatBanana_2 : HouziLevel
     protected override void OnGameStart()
     {
         s_title.SaveDefaultTransform();
-        s_title.m_input.SetDragable(true);
+        s_title.m_input?.SetDragable(true);
         base.OnGameStart();
     }
 

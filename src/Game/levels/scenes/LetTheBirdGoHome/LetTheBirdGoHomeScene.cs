@@ -42,7 +42,7 @@ public sealed class LetTheBirdGoHomeScene : LevelScene
         });
 
         // She cannot be lifted to a nest that is still out of sight.
-        bird.m_input.m_viewBoundsRectTransform = stage.Zone(Stage.Width - 2, 6.1f).At(0, 5.75f);
+        bird.m_input?.m_viewBoundsRectTransform = stage.Zone(Stage.Width - 2, 6.1f).At(0, 5.75f);
         bird.WhenPickedUp(() => bird.SetLook("fly"));
         bird.WhenDropped(() => bird.SetLook("calm"));
         bird.Reacting("happy", "dizzy");

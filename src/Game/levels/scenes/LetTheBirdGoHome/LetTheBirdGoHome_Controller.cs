@@ -6,6 +6,7 @@ namespace Morlo.NoggleNS.LetTheBirdGoHomeNS;
 public sealed class LetTheBirdGoHome_Controller : Component
 {
     const float k_hopSeconds = 0.25f;
+    const int k_hopResolution = 10;
 
     public required LeftRight_Input m_input;
 
@@ -31,7 +32,7 @@ public sealed class LetTheBirdGoHome_Controller : Component
         m_defaultPosition = Node.AnchoredPosition;
         ResetState();
         Run(LogicCoroutine());
-        m_birdItem.m_input.m_onLevelItemDragEndEvent += (_, _) =>
+        m_birdItem.m_input?.m_onLevelItemDragEndEvent += (_, _) =>
             Run(m_birdItem.Overlaps(m_nestTransform) ? GoHomeCoroutine() : MoveBackLevelItemCoroutine(m_birdItem));
     }
 
@@ -67,7 +68,8 @@ public sealed class LetTheBirdGoHome_Controller : Component
         var holds = isGood && target != m_treePoints[^1];
 
         m_onHopEvent?.Invoke(side);
-        m_birdItem.SlideVia(new Vector2((start.X + end.X) / 2, end.Y + 0.5f), end, k_hopSeconds);
+        var hop = new HopPath([start, new Vector2((start.X + end.X) / 2, end.Y + 0.5f), end], k_hopResolution);
+        m_birdItem.Animate(k_hopSeconds, t => m_birdItem.Node.AnchoredPosition = hop.At(t));
         if (holds && target.m_descentHeight != 0)
             Node.MoveBy(0, target.m_descentHeight, k_hopSeconds);
         yield return Wait.While(() => m_birdItem.IsTweening() || Node.IsTweening());

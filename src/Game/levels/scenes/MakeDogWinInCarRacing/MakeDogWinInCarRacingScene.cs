@@ -60,6 +60,7 @@ public sealed class MakeDogWinInCarRacingScene : RaceScene
         Wheels(car, wheels, -0.95f, 0.9f);
         return car.Node.Add(new MakeDogWInInCarRacing_Car
         {
+            m_saveTransformOnGameStart = true,
             m_speed = speed,
             m_maxVelocity = most,
             m_attachedDriver = driver,

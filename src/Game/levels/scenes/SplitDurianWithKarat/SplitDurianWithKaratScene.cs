@@ -15,9 +15,10 @@ public sealed class SplitDurianWithKaratScene : LevelScene
         var grip = arm.Point(1.3f, 0.02f).Turned(8).Hidden();
 
         var stump = stage.Picture(Own("stump")).At(2.95f, 0.85f);
-        var knife = stage.Item(Cast.Knife).Width(2.2f).At(2.85f, 1.85f).Turned(-84).Draggable();
+        var knife = stage.Item(Cast.Knife).Width(2.2f).At(2.85f, 1.45f).Turned(-84).Draggable();
         knife.WhenTapped(_ => (knife.m_isInputDisabled ? Sounds.Creak : Sounds.Ding).Play());
-        stage.Picture(Own("cleft")).At(stump.Node.AnchoredPosition);
+        var cleft = stage.Picture(Own("cleft")).At(stump.Node.AnchoredPosition);
+        var strain = stage.Picture(Own("strain")).At(2.9f, 1.65f);
         var (durianPlace, blockPlace) = (stage.Point(k_benchX, k_benchTop + 0.8f), stage.Point(k_benchX, k_benchTop + 0.6f));
         var opened = durianPlace.Picture(Own("durian-open")).Hidden();
         opened.Picture(Own("smell")).At(0, 1.5f);
@@ -47,7 +48,24 @@ public sealed class SplitDurianWithKaratScene : LevelScene
             m_block2Item = Choppable(stage, Own("block")["wood"], SplitDurianWithKarate_Item.Type.Block2).At(-0.95f, 1.7f),
         };
         Advise(stage, level);
+        Loosen(stage, level, cleft, strain);
         return level;
+    }
+
+    /// <summary>The first broken block shows what the chops do: the stump splits, and the knife rattles and leans, no longer held fast.</summary>
+    static void Loosen(Stage stage, GameLevel_SplitDurianWithKarat level, Image cleft, Image strain)
+    {
+        var chips = stage.Group("Chips").At(level.m_knifeItem.Position.X, 1.3f)
+            .BurstOf(0.8f, Color.Hex(0xa06a48), Color.Hex(0xf0cf9c));
+        stage.When(() => level.m_block1Item.Node.IsActive != level.m_block2Item.Node.IsActive, () =>
+        {
+            cleft.SetLook("cracked");
+            strain.Hide();
+            chips.Play();
+            level.m_knifeItem.Shake(0.1f, 0.7f);
+            level.m_knifeItem.TurnTo(level.m_knifeItem.Node.Angle + 9, 0.3f);
+            Sounds.Creak.Play();
+        });
     }
 
     /// <summary>The master says what is in the way.</summary>

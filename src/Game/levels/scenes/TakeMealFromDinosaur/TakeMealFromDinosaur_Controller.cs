@@ -36,16 +36,21 @@ public sealed class TakeMealFromDinosaur_Controller : GestureListener
         {
             yield return Wait.Frame;
             m_eyeGameObject.SetActive(m_eyeIsTouch);
-            if (m_eyeIsTouch && m_mealItem.m_anyTouch)
+            if (m_eyeIsTouch)
+                m_hasTouch = false;
+            else
+                m_mealItem.m_anyTouch = false;
+            if (m_mealItem.m_anyTouch)
                 break;
-            if (!m_eyeIsTouch && (m_hasTouch || m_mealItem.m_anyTouch))
-            {
-                NoggleGameLevel.Wrong();
-                m_animator.Play("Eat");
-                yield return Wait.Seconds(0.8f);
-            }
+            if (!m_hasTouch)
+                continue;
 
-            m_hasTouch = m_mealItem.m_anyTouch = false;
+            m_hasTouch = false;
+            NoggleGameLevel.Wrong();
+            m_animator.Play("Eat");
+            yield return Wait.Seconds(0.8f);
+            // Touches made while it eats are forgotten with the rest.
+            m_hasTouch = m_eyeIsTouch = m_mealItem.m_anyTouch = false;
         }
 
         Sounds.Whoosh.Play();

@@ -8,6 +8,8 @@ public sealed class GameLevel_CalculateNumber : NumberLevel
     public required Numpad m_numpad;
     public required int m_rightAnswer;
 
+    protected override bool IsGuarded => false;
+
     protected override INumberInput NumberInput => m_numpad;
 
     protected override int Answer => m_rightAnswer;

@@ -9,6 +9,8 @@ public sealed class GameLevel_CountHole : NumberLevel
     public required int m_rightAnswer;
     public required Node m_hintGameObject;
 
+    protected override bool IsGuarded => false;
+
     protected override INumberInput NumberInput => m_numpad;
 
     protected override int Answer => m_rightAnswer;

@@ -18,7 +18,7 @@ public abstract class DuckLevel : NoggleGameLevel
         if (!levelItem.HasTag("Target"))
             return;
         m_isDuctFound = true;
-        levelItem.m_input.StopAllInput();
+        levelItem.m_input?.StopAllInput();
         LockInput();
     }
 }

@@ -7,8 +7,7 @@ public sealed class GameLevel_FindHusky : PolledLevel
 
     protected override bool IsSolved => m_point.m_visible;
 
-    // Short of the right mark's second, so that it still stands when the panel comes.
-    protected override float WinPause => 0.9f;
+    protected override float WinPause => 1.5f;
 
     protected override void OnTap(NQ_LevelItem levelItem, Vector2 pressWorldPos)
     {

@@ -29,7 +29,7 @@ public sealed class FindItems_MapCtrl : Component
         m_hiddenPoints.AddRange(NoggleGameLevel.s_levelItems.OfType<HiddenPoint>());
         m_items.AddRange(NoggleGameLevel.s_levelItems.OfType<FindItems_Item>());
         foreach (var point in m_hiddenPoints)
-            point.m_input.m_onTapEvent += OnItemTap;
+            point.m_input?.m_onTapEvent += OnItemTap;
         NoggleStageManager.Instance.m_onStageBuiltCompletedEvent += LayoutMap;
     }
 

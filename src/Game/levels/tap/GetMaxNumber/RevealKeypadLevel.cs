@@ -7,6 +7,8 @@ public abstract class RevealKeypadLevel : NumberLevel
 {
     public required Numpad m_numpad;
 
+    protected override bool LocksInputOnRight => true;
+
     protected override INumberInput NumberInput => m_numpad;
 
     protected abstract void Reveal();

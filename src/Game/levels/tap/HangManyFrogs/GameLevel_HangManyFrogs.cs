@@ -6,6 +6,8 @@ public sealed class GameLevel_HangManyFrogs : NumberLevel
     public required SimpleNumberInput m_simpleNumberInput;
     public required int m_frogNumber;
 
+    protected override bool IsGuarded => false;
+
     protected override INumberInput NumberInput => m_simpleNumberInput;
 
     protected override int Answer => m_frogNumber;

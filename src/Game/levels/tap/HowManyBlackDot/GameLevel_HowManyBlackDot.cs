@@ -5,6 +5,8 @@ public sealed class GameLevel_HowManyBlackDot : ResettingFieldLevel
 {
     public required Node m_hlGameObject;
 
+    protected override bool IsGuarded => false;
+
     protected override int Answer => 1;
 
     protected override float LockSeconds => 0.5f;

@@ -27,7 +27,7 @@ public sealed class GameLevel_HowManyCoinInPiggyBank : NoggleGameLevel
         yield return Wait.Until(() => m_coinDropCount >= k_looseCoins);
         var detector = m_piggyBank.Node.Get<ClickToBreakDetection>()!;
         detector.Reset();
-        m_piggyBank.m_input.SetDragable(false);
+        m_piggyBank.m_input?.SetDragable(false);
 
         // Another finger may have been holding it away from its place.
         MoveBack(m_piggyBank, showWrong: false);
@@ -57,8 +57,16 @@ public sealed class GameLevel_HowManyCoinInPiggyBank : NoggleGameLevel
             Wrong();
     }
 
-    IEnumerable<Wait> TryDropCoin(NQ_LevelItem coin) =>
-        coin.TryDrop(() => coin.Overlaps(m_piggyBankDropEntry), () => Swallow(coin));
+    IEnumerable<Wait> TryDropCoin(NQ_LevelItem coin)
+    {
+        yield return coin.Settle();
+        if (!coin.Node.IsActive || !m_piggyBank.Node.IsActive)
+            yield break;
+        if (coin.Overlaps(m_piggyBankDropEntry))
+            Swallow(coin);
+        else
+            MoveBack(coin);
+    }
 
     void Swallow(NQ_LevelItem coin)
     {

@@ -12,6 +12,8 @@ public sealed class GameLevel_HowManyRabits : NumberLevel
 
     readonly List<HowManyRabits_Rabit> m_rabits = [];
 
+    protected override bool IsGuarded => false;
+
     protected override INumberInput NumberInput => m_numberInput;
 
     protected override int Answer => m_rabits.Count;

@@ -3,6 +3,8 @@ namespace Morlo.NoggleNS;
 /// <summary>The tent holds ten triangles, and the keys that count them are two more.</summary>
 public sealed class GameLevel_HowManyTriangles : FieldLevel
 {
+    protected override bool IsGuarded => false;
+
     protected override int Answer => 12;
 
     protected override IEnumerable<Wait> WinCoroutine()

@@ -52,7 +52,7 @@ public sealed class LastLevelScene : LevelScene
 
         void Bouquet(Color color, float x, float degrees) =>
             stage.Item(Own("bouquet").Coloured(color)).At(x, 0.85f).Turned(degrees).Draggable()
-                .m_input.m_onLevelItemDragEndEvent += (_, point) => cast.LastOrDefault(one => one.Node.Contains(point))?.Thank();
+                .m_input?.m_onLevelItemDragEndEvent += (_, point) => cast.LastOrDefault(one => one.Node.Contains(point))?.Thank();
     }
 
     static LastLevel_Performer[] Company(Node boards)

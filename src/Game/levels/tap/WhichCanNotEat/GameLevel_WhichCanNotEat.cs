@@ -5,5 +5,7 @@ public sealed class GameLevel_WhichCanNotEat : MarkAtTapLevel
 {
     public required NQ_LevelItem m_disk;
 
+    protected override bool LocksInputOnRight => true;
+
     protected override bool IsTarget(NQ_LevelItem levelItem) => levelItem == m_disk;
 }

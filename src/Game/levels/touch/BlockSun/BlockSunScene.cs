@@ -9,9 +9,9 @@ public sealed class BlockSunScene : LevelScene
         stage.Picture(Own("snowman")).StandingAt(-1.75f, 1.9f).Height(5.7f).Reacting("cool", wrong: null);
 
         // The crab has found out what a phone is good for.
-        stage.Picture(Own("shelter")).StandingAt(2.2f, 0.5f);
-        stage.Picture(Cast.Crab["asleep"]).StandingAt(2.2f, 0.65f).Height(1.1f).Reacting("happy");
-        stage.RedHerring(Cast.Umbrella).At(2.35f, 4.15f).Height(2.7f).Turned(-14);
+        stage.Picture(Own("shelter")).StandingAt(2.25f, 0.45f).Height(2.8f);
+        stage.Picture(Cast.Crab["asleep"]).StandingAt(2.25f, 0.62f).Height(1.2f).Reacting("happy");
+        stage.RedHerring(Cast.Umbrella).At(2.5f, 4.75f).Height(2.7f).Turned(-14);
         stage.RedHerring(Cast.Cloud).At(-2.2f, 8.5f).Height(2.1f);
 
         // No more than a reflection, which is why nothing on the stage can get in front of it.

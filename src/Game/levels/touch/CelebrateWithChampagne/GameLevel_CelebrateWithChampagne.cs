@@ -31,4 +31,17 @@ public sealed class GameLevel_CelebrateWithChampagne : ShakeLevel
         if (m_champagne is { m_isShaked: true, m_isOpen: false } && m_champagne.IsHitCap(pressWorldPos))
             m_champagne.Open();
     }
+
+    // A drag that ended because input went off, as it does at the win, was no drop and earns no mark.
+    protected override void OnDragEnd(NQ_LevelItem levelItem, Vector2 worldPos) =>
+        Run(MoveBackLevelItem(levelItem, showWrong: Gestures.Enabled));
+
+    static IEnumerable<Wait> MoveBackLevelItem(NQ_LevelItem levelItem, bool showWrong)
+    {
+        yield return Wait.Frame;
+        if (showWrong)
+            Wrong();
+        yield return levelItem.MoveTo(levelItem.m_defaultPosition, 0.25f);
+        levelItem.EnableInput();
+    }
 }

@@ -19,6 +19,6 @@ public sealed class GameLevel_CheckTemperature : PolledLevel
             return;
         m_thermometer.ShowTemperatureIsChecked();
         m_isChecked = true;
-        m_thermometer.m_input.StopAllInput();
+        m_thermometer.m_input?.StopAllInput();
     }
 }

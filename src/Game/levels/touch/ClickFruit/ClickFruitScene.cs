@@ -18,13 +18,14 @@ public sealed class ClickFruitScene : LevelScene
         var lineEnd = -3.75f;
         return new GameLevel_ClickFruit
         {
+            // Drawn sizes step up plainly, so "smallest to biggest" has one reading.
             m_allObjects =
             [
-                Fruit(Own("blueberry"), 0.55f, 0, k_upperShelf, Palette.Pink),
-                Fruit(Cast.Strawberry, 0.9f, 2.6f, k_lowerShelf, Palette.Blue),
-                Fruit(Cast.Lemon, 0.95f, -2.6f, k_lowerShelf, Palette.Purple),
-                Fruit(Cast.Apple, 1.6f, 2.6f, k_upperShelf, Palette.Green),
-                Fruit(Own("pineapple"), 2.1f, -2.6f, k_upperShelf, Palette.Red),
+                Fruit(Own("blueberry"), 0.45f, 0, k_upperShelf, Palette.Pink),
+                Fruit(Cast.Strawberry, 0.75f, 2.6f, k_lowerShelf, Palette.Blue),
+                Fruit(Cast.Lemon, 0.8f, -2.6f, k_lowerShelf, Palette.Purple),
+                Fruit(Cast.Apple, 1.3f, 2.6f, k_upperShelf, Palette.Green),
+                Fruit(Own("pineapple"), 2.6f, -2.6f, k_upperShelf, Palette.Red),
                 Fruit(Own("watermelon"), 2.3f, 0, k_lowerShelf, Palette.Orange),
             ],
         };

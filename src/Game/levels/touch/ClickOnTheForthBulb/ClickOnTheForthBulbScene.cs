@@ -47,7 +47,8 @@ public sealed class ClickOnTheForthBulbScene : LevelScene
     void Rail(Stage stage, List<RowBulb> bulbs, Image wolf)
     {
         stage.Patch(Palette.Cream).Rounded().Sized(4 * k_spacing + 0.6f, 0.08f).At(0, k_rail);
-        var gate = stage.Card(Palette.Yellow).Rounded(0.1f).Sized(k_gate + 0.2f, 0.66f).At(Over(bulbs[^1]));
+        // A frame and not a block, or it passes for a slider's handle. The bead is wholly inside it while the fourth is lit.
+        var gate = stage.Picture(Own("gate")).At(Over(bulbs[^1]));
         var lead = new Vector2(k_gate / 2, 0);
         var bead = stage.Card(Palette.Red).Named("Bead").Rounded().Sized(0.42f, 0.42f).At(Over(bulbs[0]) - lead);
         foreach (var bulb in bulbs)

@@ -11,7 +11,7 @@ public sealed class GameLevel_FeedPig : ShakeLevel
         yield return Shaken();
 
         // Neither a finger nor a slide home may pull against the fall.
-        m_levelItemToDrop.m_input.SetDragable(false);
+        m_levelItemToDrop.m_input?.SetDragable(false);
         m_levelItemToDrop.KillTweens();
         yield return m_levelItemToDrop.MoveTo(m_dropToTransform, seconds: 1).Eased(Ease.OutBounce);
         yield return Win();

@@ -23,7 +23,7 @@ public sealed class GameLevel_FindDifferenceFlower : DropLevel
         }
 
         m_targetIndex = Dice.Range(0, m_flowers.Count);
-        m_flowers.ForEach(static flower => flower.m_input.SetDragable(false));
+        m_flowers.ForEach(static flower => flower.m_input?.SetDragable(false));
         yield return Wait.Frame;
         m_bee.Goto(m_flowers[m_targetIndex].Position);
         yield return Wait.Until(() => IsSolved);

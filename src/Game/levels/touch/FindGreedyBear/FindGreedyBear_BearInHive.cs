@@ -23,7 +23,7 @@ public sealed class FindGreedyBear_BearInHive : GestureListener, IClickHandler
         m_isSwipeUp |= m_eyeGameObject.IsActive;
         if (m_hiveIsOpen)
             m_bearisReveal = true;
-        else if (!m_isSwipeUp)
+        else
             NoggleGameLevel.Wrong(pointer.World);
     }
 

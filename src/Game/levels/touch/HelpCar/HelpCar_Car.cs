@@ -30,6 +30,13 @@ public sealed class HelpCar_Car : Component
         m_animator.Enabled = true;
     }
 
+    /// <summary>Whether the car is still settling onto its tyres, or its body still moving in a clip that has not ended.</summary>
+    /// <remarks>
+    /// The animator has no blended transitions: each state's clip is itself the move from the last pose to the next, so
+    /// the car is between two poses until that clip has played through.
+    /// </remarks>
+    public bool IsAnimating() => m_animator.Enabled && m_animator.NormalizedTime() < 1;
+
     public bool IsAllTireInHalfState() => m_frontTireState == TireState.Half && m_backTireState == TireState.Half;
 
     public void SetFrontTireHalfState()

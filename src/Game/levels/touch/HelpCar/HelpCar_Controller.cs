@@ -17,11 +17,16 @@ public sealed class HelpCar_Controller : Component
     /// <summary>Hides the nail if it has gone into a full tyre.</summary>
     public void OnDropNail(NQ_LevelItem nailItem)
     {
+        if (m_car.IsAnimating())
+            return;
         m_nailItem = nailItem;
-        m_requestNailFrontTire = m_car.IsFrontFull && nailItem.Overlaps(m_car.m_frontTireRectTransform);
-        m_requestNailBackTire = m_car.IsBackFull && nailItem.Overlaps(m_car.m_backTireRectTransform);
-        if (m_requestNailFrontTire || m_requestNailBackTire)
-            nailItem.Hide();
+        if (m_car.IsFrontFull && nailItem.Overlaps(m_car.m_frontTireRectTransform))
+            m_requestNailFrontTire = true;
+        else if (m_car.IsBackFull && nailItem.Overlaps(m_car.m_backTireRectTransform))
+            m_requestNailBackTire = true;
+        else
+            return;
+        nailItem.Hide();
     }
 
     protected override void OnStart()
@@ -47,12 +52,24 @@ public sealed class HelpCar_Controller : Component
         {
             yield return Wait.Frame;
             if (m_requestNailFrontTire || m_requestNailBackTire)
+            {
                 yield return Wait.For(PunctureCoroutine());
+                continue;
+            }
+
             if (m_car.IsFrontFull && m_car.m_frontTirePressState.m_pressedTime >= k_holdSeconds)
+            {
                 m_car.SetFrontTireHalfState();
+                yield return Wait.While(m_car.IsAnimating);
+            }
+
             if (m_car.IsBackFull && m_car.m_backtirePressState.m_pressedTime >= k_holdSeconds)
+            {
                 m_car.SetBackTireHalfState();
-            if (m_requestMove)
+                yield return Wait.While(m_car.IsAnimating);
+            }
+
+            if (m_requestMove && !m_car.IsAnimating())
                 yield return Wait.For(DriveCoroutine());
         }
     }
@@ -63,7 +80,9 @@ public sealed class HelpCar_Controller : Component
             m_car.PlayNailFrontTireaAnimation();
         else
             m_car.PlayNailBackTireAnimation();
+        m_requestNailFrontTire = m_requestNailBackTire = m_requestMove = false;
         NoggleGameLevel.Instance.EnablePlayerInputInLevel(false);
+        yield return Wait.While(m_car.IsAnimating);
         yield return Wait.Seconds(1);
         yield return Failures.ResetInPlace(1, ResetState);
     }

@@ -22,8 +22,8 @@ public sealed class GameLevel_HelpTheDrought : NoggleGameLevel
             yield return Wait.Frame;
         }
 
-        m_rainParticleSystem.Stop();
-        (m_rainParticleSystem.Rate, m_rainParticleSystem.Lifetime) = (30, (1.2f, 1.2f));
+        var (shortest, longest) = m_rainParticleSystem.Lifetime;
+        (m_rainParticleSystem.Rate, m_rainParticleSystem.Lifetime) = (30, (shortest * 1.2f, longest * 1.2f));
         yield return Wait.Until(() => m_isCloudTapped);
         LockInput();
         Rain(wobble: 0.2f);

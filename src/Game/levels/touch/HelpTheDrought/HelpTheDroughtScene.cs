@@ -38,7 +38,8 @@ public sealed class HelpTheDroughtScene : LevelScene
             Sounds.Boing.Play();
             puff.SetLook("full");
             puff.Says(Term("Ticklish"), seconds: float.PositiveInfinity);
-            rain.Sized(6.4f, 0.1f).At(0.2f, 6.1f);
+            // A big cloud's rain falls harder, far enough to reach the flowers.
+            rain.Sized(6.4f, 0.1f).At(0.2f, 6.1f).Speed = (11, 13);
         };
         stage.WhenRight(() => puff.SetLook("glad"));
         return new GameLevel_HelpTheDrought

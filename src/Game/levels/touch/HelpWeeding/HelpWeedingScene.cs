@@ -33,7 +33,7 @@ public sealed class HelpWeedingScene : LevelScene
         var controller = lawn.Add(new HelperWeeding_WeederController
         {
             m_anim = Aim(reach),
-            m_weeder = stage.Clipped().Picture(Own("mower")).At(home).Node.Add<HelperWeeding_Weeder>(),
+            m_weeder = stage.Clipped().Picture(Own("mower")).At(home).Node.Add(new HelperWeeding_Weeder { m_saveTransformOnGameStart = true }),
             m_landglassRootGameObject = weeds,
             m_glassParticle = stage.Group("Clippings").Add(new RecyclableParticle { m_particlePrefab = clippings }),
             m_scaler = lawn.Add(new ScaleToTargetWithOneGesture { m_targetToScaleTransform = reach, m_scaleToTarget = 1.9f }),

@@ -51,7 +51,7 @@ public sealed class LeftOrRightScene : LevelScene
             {
                 var fish = shoal.Zone(2.8f, 1.8f).At(x, y);
                 var picture = fish.Picture(Own("arrowfish").Coloured(colours[(number + i) % colours.Length]));
-                fish.AsItem(new LeftOrRight_Arrow { m_arrowSpriteRenderer = picture, m_saveTransformOnGameStart = false })
+                fish.AsItem(new LeftOrRight_Arrow { m_arrowSpriteRenderer = picture }, keepsHome: false)
                     .WhenTapped(_ => Sounds.Drip.Play());
             }
         }

@@ -62,8 +62,15 @@ public sealed class MakeCardDisappear_Controller : Component
 
     void TakeRequests()
     {
-        if (m_clickedCard is { } clicked && clicked != m_swipedCard)
+        if (m_clickedCard is { } clicked)
         {
+            if (clicked == m_swipedCard)
+            {
+                // The swipe had already taken the card's collider, and would leave a card face up that no touch can reach.
+                clicked.SetColliderState(true);
+                m_swipedCard = null;
+            }
+
             Sounds.Slide.Play();
             clicked.ShowFontFace();
             m_visibleCards.Add(clicked);

@@ -5,7 +5,7 @@ namespace Morlo.NoggleNS;
 
 public sealed class PassBridgeScene : LevelScene
 {
-    const float k_road = 4.5f, k_approachPace = 0.2f;
+    const float k_road = 4.5f;
 
     protected override NoggleGameLevel Compose(Stage stage)
     {
@@ -31,10 +31,9 @@ public sealed class PassBridgeScene : LevelScene
         var rabbit = walker.Picture(Cast.Rabbit["happy"]).Height(2.2f).Reacting("cheer");
         var hop = new Clip(0.35f, loops: true).Move(rabbit, (0, 0, 0), (0.17f, 0, 0.35f), (0.35f, 0, 0));
 
-        // It stands until the brakes work, and creeps up to the edge for as long as they do. Only the crash is at full pace.
+        // It stands until the brakes work, and rolls slowly up to the edge for as long as they do.
         var animator = truck.Add<Animator>();
         var drive = new Clip(k_driveSeconds).Eased(Ease.Linear)
-            .Value(pace => animator.Speed = pace, (0, k_approachPace), (k_lastStop, k_approachPace), (k_lastStop + 0.1f, 1))
             .Move(truck, (0, 0, 0), (k_firstStop, 0, 0), (k_lastStop, 1.4f, 0), (2.1f, 4.1f, 0),
                 (2.25f, 4.1f, -0.4f), (2.55f, 4, -4.6f), (2.9f, 4, -4.1f))
             .Turn(truck, (0, 0), (2.1f, 0), (2.55f, -20), (2.9f, -6))

@@ -10,17 +10,27 @@ public sealed class PassBridge_Boy : Component, IClickHandler
 
     public bool m_isClicked { get; private set; }
 
+    bool m_isMoving;
+
+    public bool IsMoving() => m_isMoving;
+
     public void OnClick(Pointer pointer) => m_isClicked = true;
 
-    public Tween MoveTo(Vector2 targetPosition)
+    public void ResetInput() => m_isClicked = false;
+
+    public void MoveTo(Vector2 targetPosition)
     {
+        m_isMoving = true;
+        m_animator.Play("Move");
         m_animator.Enabled = true;
-        return this.TravelTo(targetPosition, k_speed).Then(Stand);
+        this.TravelTo(targetPosition, k_speed).Eased(Ease.Linear).Then(() =>
+        {
+            m_animator.Enabled = false;
+            m_isMoving = false;
+        });
     }
 
-    protected override void OnCreate() => Stand();
-
-    void Stand()
+    protected override void OnCreate()
     {
         m_animator.Play("Move");
         m_animator.Enabled = false;

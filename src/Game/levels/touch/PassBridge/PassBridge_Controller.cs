@@ -16,43 +16,63 @@ public sealed class PassBridge_Controller : Component
 
     public bool m_isTargetReached { get; private set; }
 
+    /// <summary>Sends the truck off on its drive, from the start of it.</summary>
+    public void StartTruck() => Run(TruckMoveCoroutine());
+
     protected override void OnStart()
     {
-        NoggleGameLevel.Instance.m_onGameStartEvent += () => Run(TruckMoveCoroutine());
+        NoggleGameLevel.Instance.m_onGameStartEvent += StartTruck;
         m_boy.Hide();
     }
 
     IEnumerable<Wait> TruckMoveCoroutine()
     {
-        yield return Wait.For(DriveCoroutine());
-        m_animator.Enabled = false;
+        m_animator.Play(k_drive);
+        yield return Wait.Frame;
         m_truck.ResetInput();
+        yield return Wait.Frame;
+        yield return Wait.For(DriveCoroutine());
         Sounds.Creak.Play();
 
         yield return Wait.Until(() => m_truck.m_driverIsClick);
         m_truck.HideDriver();
         m_boy.Show();
-        m_boy.Position = m_boy.Position with { X = m_truck.m_driverDropPointTransform.Position.X };
+        var standing = m_boy.Position with { X = m_truck.m_driverDropPointTransform.Position.X };
+        m_boy.Position = standing;
+        m_boy.ResetInput();
         Sounds.Jump.Play();
 
         yield return Wait.Until(() => m_boy.m_isClicked);
-        yield return m_boy.MoveTo(m_boy.Position with { X = m_targetPositionTransform.Position.X });
+        m_boy.MoveTo(standing with { X = m_targetPositionTransform.Position.X });
+        yield return Wait.While(m_boy.IsMoving);
         yield return Wait.Seconds(0.1f);
         m_isTargetReached = true;
     }
 
+    /// <summary>Ends with the truck stopped by a tap in time.</summary>
     IEnumerable<Wait> DriveCoroutine()
     {
-        m_animator.Play(k_drive);
         while (true)
         {
-            m_truck.ResetInput();
-            yield return Wait.Frame;
             var progress = m_animator.NormalizedTime();
-            if (m_truck.m_truckIsClick && progress * k_driveSeconds is >= k_firstStop and <= k_lastStop)
+            var seconds = progress * k_driveSeconds;
+            if (seconds is < k_firstStop or > k_lastStop)
+                m_truck.ResetInput();
+            else if (m_truck.m_truckIsClick)
+            {
+                m_animator.Enabled = false;
+                m_truck.ResetInput();
                 yield break;
+            }
+
             if (progress >= 1)
-                yield return Failures.ResetInPlace(1, () => m_animator.Play(k_drive), locksInput: false);
+            {
+                NoggleGameLevel.Wrong();
+                yield return Wait.Seconds(1);
+                m_animator.Play(k_drive);
+            }
+
+            yield return Wait.Frame;
         }
     }
 }

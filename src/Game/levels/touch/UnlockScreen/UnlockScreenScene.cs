@@ -13,7 +13,8 @@ public sealed class UnlockScreenScene : LevelScene
         var phone = stage.Picture(Own("phone")).At(0, 5.9f);
         var padlock = phone.Picture(Own("padlock")).At(0, 1.6f);
         var screen = phone.Zone(3.84f, 6.2f).Named("screen").Touchable();
-        var knob = screen.Picture(Own("knob")).At(-0.5f, -2.1f);
+        // In the middle of its track, so that there is plainly room to slide it either way.
+        var knob = screen.Picture(Own("knob")).At(0, -2.1f);
         stage.WhenRight(() => padlock.SetLook("open"));
 
         stage.Picture(Cast.Cat).StandingAt(-2.9f, 0.4f).Reacting();

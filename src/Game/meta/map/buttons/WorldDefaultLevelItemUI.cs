@@ -4,6 +4,7 @@ namespace Morlo;
 public sealed class WorldDefaultLevelItemUI : WorldLevelItemUI
 {
     const float k_smallTextScale = 0.8f;
+    const int k_numberOrder = 10;
 
     static readonly Picture s_disc = Art.Load("meta/map/buttons/level-button.svg");
     static readonly Picture s_locked = s_disc["locked"], s_open = s_disc["open"], s_won = s_disc["won"];
@@ -17,6 +18,8 @@ public sealed class WorldDefaultLevelItemUI : WorldLevelItemUI
     public required Node m_waitIconGameObject;
 
     public static Template<WorldDefaultLevelItemUI> Template { get; } = new(Build);
+
+    protected override void OnStart() => m_levelIndexLabel.Ordered(k_numberOrder);
 
     protected override void OnUpdateUI()
     {

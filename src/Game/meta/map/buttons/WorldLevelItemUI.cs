@@ -6,8 +6,8 @@ namespace Morlo;
 /// <summary>A level's button on the map.</summary>
 public abstract class WorldLevelItemUI : WorldItemUI, IClickHandler
 {
-    const float k_shakeSeconds = 0.25f;
-    const float k_shakeStrength = 0.23f;
+    const float k_shakeSeconds = 0.25f, k_shakeStrength = 0.23f, k_shakeRandomness = 90;
+    const int k_shakeVibrato = 10;
 
     public GameLevelType.Type m_levelType;
 
@@ -56,7 +56,8 @@ public abstract class WorldLevelItemUI : WorldItemUI, IClickHandler
             return;
         AudioManager.Instance.PlayButton();
         StopShaking();
-        m_buttonTweener = this.Animate(k_shakeSeconds, Wobble).Eased(Ease.Linear);
+        m_buttonTweener = this.ShakeScale(k_shakeStrength, k_shakeSeconds, k_shakeVibrato, k_shakeRandomness)
+            .Then(() => m_buttonTweener = null);
         LevelSelectionUIManager.Instance.OnLevelItemClick(m_mainLevelIndex);
     }
 
@@ -67,8 +68,6 @@ public abstract class WorldLevelItemUI : WorldItemUI, IClickHandler
     protected virtual void OnSelectedChanged() => OnUpdateUI();
 
     protected virtual void OnResetState() { }
-
-    void Wobble(float t) => Node.Scale = Vector2.One + k_shakeStrength * (1 - t) * float.SinPi(3 * t) * new Vector2(1, -1);
 
     void StopShaking()
     {
