@@ -13,12 +13,8 @@ static class Bitmaps
     /// <summary>A pose unused for this many frames may make way for a new one.</summary>
     const int PoseLife = 60;
 
-    /// <summary>Poses asked for but not rendered, remembered until there are this many.</summary>
-    const int MostAsked = 4096;
-
     static readonly Dictionary<Imprint, LinkedListNode<(Imprint Imprint, Bitmap Bitmap, bool IsPose, int UsedAt)>> Index = [];
     static readonly LinkedList<(Imprint Imprint, Bitmap Bitmap, bool IsPose, int UsedAt)> ByLastUse = [];
-    static readonly Dictionary<Imprint, int> Asked = [];
     static long bytesHeld;
     static long poseBytesHeld;
     static long budget = LeastBudget;
@@ -42,7 +38,7 @@ static class Bitmaps
         if (BytesOf(imprint) is not (> 0 and <= LargestBytes and var bytes))
             return null;
         isPose &= !mayRender;
-        if (isPose && !(IsRecurring(imprint) && MakeRoomForPose(bytes)))
+        if (isPose && !(Poses.IsRecurring(imprint) && MakeRoomForPose(bytes)))
             return null;
         if (!mayRender && !isPose)
             return null;
@@ -50,26 +46,20 @@ static class Bitmaps
         entry = Index[imprint] = ByLastUse.AddLast((imprint, imprint.Render(), isPose, Clock.Frame));
         bytesHeld += bytes;
         if (isPose)
+        {
             poseBytesHeld += bytes;
+            Poses.NoteRendered();
+        }
+
         return entry.Value.Bitmap;
     }
 
-    // Only what was asked for before this frame, so that a frame painted in parts decides as the same frame painted whole.
-    static bool IsRecurring(Imprint imprint)
-    {
-        if (Asked.TryGetValue(imprint, out var frame))
-            return frame < Clock.Frame;
-        if (Asked.Count >= MostAsked)
-            Asked.Clear();
-        Asked[imprint] = Clock.Frame;
-        return false;
-    }
-
     // Poses of what has stopped moving, or has gone, make way; those still in use keep theirs, so that something that never
-    // takes the same pose twice is resampled rather than rendered every frame.
+    // takes the same pose twice is resampled rather than rendered every frame. Frames are counted afresh in a new launch.
     static bool MakeRoomForPose(long bytes)
     {
-        for (var node = ByLastUse.First; poseBytesHeld + bytes > PoseBudget && node?.Value.UsedAt < Clock.Frame - PoseLife;)
+        static bool IsStale(int usedAt) => usedAt < Clock.Frame - PoseLife || usedAt > Clock.Frame;
+        for (var node = ByLastUse.First; poseBytesHeld + bytes > PoseBudget && node != null && IsStale(node.Value.UsedAt);)
         {
             var next = node.Next;
             if (node.Value.IsPose)
