@@ -7,28 +7,78 @@ static class Bitmaps
     const long LeastBudget = 24 << 20;
     const long LargestBytes = 32 << 20;
 
-    static readonly Dictionary<Imprint, LinkedListNode<(Imprint Imprint, Bitmap Bitmap)>> Index = [];
-    static readonly LinkedList<(Imprint Imprint, Bitmap Bitmap)> ByLastUse = [];
+    /// <summary>At most so many bytes go to the poses of things that move, so that still pictures keep their place.</summary>
+    const long PoseBudget = 8 << 20;
+
+    /// <summary>A pose unused for this many frames may make way for a new one.</summary>
+    const int PoseLife = 60;
+
+    static readonly Dictionary<Imprint, LinkedListNode<(Imprint Imprint, Bitmap Bitmap, bool IsPose, int UsedAt)>> Index = [];
+    static readonly LinkedList<(Imprint Imprint, Bitmap Bitmap, bool IsPose, int UsedAt)> ByLastUse = [];
     static long bytesHeld;
+    static long poseBytesHeld;
     static long budget = LeastBudget;
 
     /// <param name="mayRender">False for what is likely to be different in the next frame.</param>
+    /// <param name="isPose">
+    /// Of something on the move, rendered all the same when it was asked for in an earlier frame: a pose that comes back, as
+    /// in a walk or a swing, is then copied from then on rather than resampled every frame.
+    /// </param>
     /// <returns>None also for what covers no pixel, or is too large to be worth keeping.</returns>
-    public static Bitmap? Of(Imprint imprint, bool mayRender = true)
+    public static Bitmap? Of(Imprint imprint, bool mayRender = true, bool isPose = false)
     {
         if (Index.TryGetValue(imprint, out var entry))
         {
             ByLastUse.Remove(entry);
             ByLastUse.AddLast(entry);
+            entry.ValueRef.UsedAt = Clock.Frame;
             return entry.Value.Bitmap;
         }
 
-        if (!mayRender || BytesOf(imprint) is not (> 0 and <= LargestBytes and var bytes))
+        if (BytesOf(imprint) is not (> 0 and <= LargestBytes and var bytes))
+            return null;
+        isPose &= !mayRender;
+        if (isPose && !(Poses.IsRecurring(imprint) && MakeRoomForPose(bytes)))
+            return null;
+        if (!mayRender && !isPose)
             return null;
         MakeRoom(bytes);
-        entry = Index[imprint] = ByLastUse.AddLast((imprint, imprint.Render()));
+        entry = Index[imprint] = ByLastUse.AddLast((imprint, imprint.Render(), isPose, Clock.Frame));
         bytesHeld += bytes;
+        if (isPose)
+        {
+            poseBytesHeld += bytes;
+            Poses.NoteRendered();
+        }
+
         return entry.Value.Bitmap;
+    }
+
+    // Poses of what has stopped moving, or has gone, make way; those still in use keep theirs, so that something that never
+    // takes the same pose twice is resampled rather than rendered every frame. Frames are counted afresh in a new launch.
+    static bool MakeRoomForPose(long bytes)
+    {
+        static bool IsStale(int usedAt) => usedAt < Clock.Frame - PoseLife || usedAt > Clock.Frame;
+        for (var node = ByLastUse.First; poseBytesHeld + bytes > PoseBudget && node != null && IsStale(node.Value.UsedAt);)
+        {
+            var next = node.Next;
+            if (node.Value.IsPose)
+                Drop(node);
+            node = next;
+        }
+
+        return poseBytesHeld + bytes <= PoseBudget;
+    }
+
+    static void Drop(LinkedListNode<(Imprint Imprint, Bitmap Bitmap, bool IsPose, int UsedAt)> node)
+    {
+        var (imprint, bitmap, isPose, _) = node.Value;
+        ByLastUse.Remove(node);
+        Index.Remove(imprint);
+        bytesHeld -= BytesOf(imprint);
+        if (isPose)
+            poseBytesHeld -= BytesOf(imprint);
+        bitmap.Image.Dispose();
     }
 
     static long BytesOf(Imprint imprint) => 4L * imprint.Extent.Width * imprint.Extent.Height;
@@ -37,12 +87,7 @@ static class Bitmaps
     {
         // A large window needs room for a few backdrops of its own size, or every frame would render them again.
         budget = Math.Max(budget, 4 * bytes);
-        while (bytesHeld + bytes > budget && ByLastUse.First?.Value is var (imprint, bitmap))
-        {
-            ByLastUse.RemoveFirst();
-            Index.Remove(imprint);
-            bytesHeld -= BytesOf(imprint);
-            bitmap.Image.Dispose();
-        }
+        while (bytesHeld + bytes > budget && ByLastUse.First is { } oldest)
+            Drop(oldest);
     }
 }

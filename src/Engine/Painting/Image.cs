@@ -44,8 +44,9 @@ public sealed class Image : Visual
             PaintWhole(canvas, picture, frame, opacity);
     }
 
-    // The fastest way that fits: at rest, or only moving, it is copied pixel for pixel; while it turns or changes tint an
-    // upright bitmap is resampled; while it grows or shrinks it is drawn from its outlines.
+    // The fastest way that fits: at rest, or only moving, it is copied pixel for pixel, and so is a pose that it takes again
+    // as it turns; while it turns or changes tint an upright bitmap is resampled; while it grows or shrinks it is drawn from
+    // its outlines.
     void PaintWhole(SKCanvas canvas, Picture picture, SKRect frame, float opacity)
     {
         var m = canvas.TotalMatrix;
@@ -58,7 +59,7 @@ public sealed class Image : Visual
         var upright = new Imprint(picture, size);
 
         // Upright and untinted, the bitmap to resample is the exact copy itself: whichever is made first, the copy is used.
-        if (Bitmaps.Of(exact, mayRender: isPosed || (isSized && exact == upright)) is { } copy)
+        if (Bitmaps.Of(exact, mayRender: isPosed || (isSized && exact == upright), isPose: isSized) is { } copy)
         {
             var corner = SKPointI.Round(m.MapPoint(frame.Left, frame.Top)) + exact.Extent.Location;
             (Blend.Color, Blend.ColorFilter) = (Color.White.ToSkia(opacity), null);

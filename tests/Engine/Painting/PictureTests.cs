@@ -66,5 +66,31 @@ public sealed class PictureTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_pose_taken_again_while_it_swings_is_painted_as_it_is_at_rest()
+    {
+        var swinging = new List<byte[]>();
+        for (var swing = 0; swing < 6; swing++)
+        {
+            image.Node.Angle = swing % 2 == 0 ? 35 : 20;
+            bench.Step();
+            swinging.Add(Screenful());
+        }
+
+        bench.Step(10);
+        var atRest = Screenful();
+        Assert.NotEqual(atRest, swinging[1]);
+        Assert.Equal(atRest, swinging[3]);
+        Assert.Equal(atRest, swinging[5]);
+    }
+
+    byte[] Screenful()
+    {
+        using var bitmap = new SKBitmap(bench.Screen.Width, bench.Screen.Height);
+        using (var canvas = new SKCanvas(bitmap))
+            bench.Runtime.Paint(canvas);
+        return bitmap.GetPixelSpan().ToArray();
+    }
+
     SKColor[] Quarters() => [bench.ColorAt(-1, 0.5f), bench.ColorAt(1, 0.5f), bench.ColorAt(0, -0.5f)];
 }
