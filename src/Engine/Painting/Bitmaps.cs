@@ -10,9 +10,6 @@ static class Bitmaps
     /// <summary>At most so many bytes go to the poses of things that move, so that still pictures keep their place.</summary>
     const long PoseBudget = 8 << 20;
 
-    /// <summary>A pose unused for this many frames may make way for a new one.</summary>
-    const int PoseLife = 60;
-
     static readonly Dictionary<Imprint, LinkedListNode<(Imprint Imprint, Bitmap Bitmap, bool IsPose, int UsedAt)>> Index = [];
     static readonly LinkedList<(Imprint Imprint, Bitmap Bitmap, bool IsPose, int UsedAt)> ByLastUse = [];
     static long bytesHeld;
@@ -58,7 +55,7 @@ static class Bitmaps
     // takes the same pose twice is resampled rather than rendered every frame. Frames are counted afresh in a new launch.
     static bool MakeRoomForPose(long bytes)
     {
-        static bool IsStale(int usedAt) => usedAt < Clock.Frame - PoseLife || usedAt > Clock.Frame;
+        static bool IsStale(int usedAt) => usedAt < Clock.Frame - Poses.Life || usedAt > Clock.Frame;
         for (var node = ByLastUse.First; poseBytesHeld + bytes > PoseBudget && node != null && IsStale(node.Value.UsedAt);)
         {
             var next = node.Next;

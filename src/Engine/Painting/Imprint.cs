@@ -24,7 +24,6 @@ readonly record struct Imprint(Picture Picture, SKPointI Across, SKPointI Down, 
         using var paint = filter == null ? null : new SKPaint { ColorFilter = filter };
         surface.Canvas.SetMatrix(new SKMatrix(Across.X, Down.X, -extent.Left, Across.Y, Down.Y, -extent.Top, 0, 0, 1));
         Picture.Draw(surface.Canvas, SKRect.Create(1, 1), paint);
-        var image = surface.Snapshot();
-        return Bitmap.Of(image, surface.PeekPixels());
+        return Bitmap.Of(surface);
     }
 }

@@ -151,13 +151,18 @@ sealed class WindowPainter(Runtime runtime, WindowLayout layout, Body body, Glas
         if (!HidesGame)
         {
             runtime.Paint(canvas, isPatch);
-            services.Banner?.PaintAsBanner(pen, screen.Height);
-            services.NativeAd?.PaintAsCard(pen, screen.Height);
+            if (services.Banner is { } banner && !(isPatch && Misses(canvas, banner.Area)))
+                banner.PaintAsBanner(pen, screen.Height);
+            if (services.NativeAd is { } card && !(isPatch && Misses(canvas, card.Area)))
+                card.PaintAsCard(pen, screen.Height);
         }
 
         services.Sheet?.Paint(pen);
         canvas.Restore();
     }
+
+    // A patch either takes in all of an advert or none of it, as the boxes were grown to.
+    bool Misses(SKCanvas canvas, Box area) => !canvas.DeviceClipBounds.IntersectsWith(OnCanvas(canvas.TotalMatrix, Flipped(area)));
 
     bool HidesGame => services.Sheet is { IsOpaque: true };
 

@@ -84,6 +84,20 @@ public sealed class PictureTests : IDisposable
         Assert.Equal(atRest, swinging[5]);
     }
 
+    [Theory]
+    [InlineData("day", SKAlphaType.Premul, 0x00000000u)]
+    [InlineData("noon", SKAlphaType.Opaque, 0xff000000u)]
+    public void A_rendering_that_covers_every_pixel_is_kept_opaque_with_the_same_pixels(
+        string look, SKAlphaType alpha, uint bottomLeft)
+    {
+        var bitmap = new Imprint(Flag[look], new SKSizeI(40, 20)).Render();
+        using var pixels = new SKBitmap(new SKImageInfo(40, 20, SKColorType.Bgra8888, SKAlphaType.Premul));
+        bitmap.Image.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+        Assert.Equal(alpha, bitmap.Image.AlphaType);
+        Assert.Equal(0xff00ff00u, (uint)pixels.GetPixel(1, 1));
+        Assert.Equal(bottomLeft, (uint)pixels.GetPixel(1, 18));
+    }
+
     byte[] Screenful()
     {
         using var bitmap = new SKBitmap(bench.Screen.Width, bench.Screen.Height);

@@ -20,6 +20,7 @@ public sealed class FrameMeter : IDisposable
     long allocated;
     byte[]? lastPixels;
     int samePaints;
+    double paintedShare;
 
     /// <param name="scale">Of the screen: a half is 540 by 960.</param>
     public FrameMeter(Playtester player, float scale = 0.5f)
@@ -67,9 +68,11 @@ public sealed class FrameMeter : IDisposable
     public string MeasureStill(Playtester player)
     {
         var (painted, busyBefore, wholeBefore, allocatedBefore) = (Painted, busy, busyWhole, allocated);
-        (lastPixels, samePaints) = ([], 0);
+        (lastPixels, samePaints, paintedShare) = ([], 0, 0);
         player.Wait(1);
-        var report = $"untouched: {Painted - painted} paints a second ({samePaints} unchanged), "
+        var paints = Painted - painted;
+        var report = $"untouched: {paints} paints a second ({samePaints} unchanged) "
+            + $"of {(paints > 0 ? paintedShare / paints : 0):0%} of the screen each, "
             + $"{(busy - busyBefore) / 10:0.0}% of a core (whole {(busyWhole - wholeBefore) / 10:0.0}%), "
             + $"{allocated - allocatedBefore} bytes allocated";
         lastPixels = null;
@@ -99,7 +102,7 @@ public sealed class FrameMeter : IDisposable
             return;
         }
 
-        phone.PaintScreenChanges(surface.Canvas);
+        var boxes = phone.PaintScreenChanges(surface.Canvas);
         var frame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         busy += frame;
         frames.Add(frame);
@@ -109,7 +112,23 @@ public sealed class FrameMeter : IDisposable
         busyWhole += whole;
         wholeFrames.Add(whole);
         if (lastPixels != null)
+        {
             CompareWithLast();
+            paintedShare += ShareOf(boxes);
+        }
+    }
+
+    double ShareOf(IReadOnlyList<SKRectI> boxes)
+    {
+        var whole = SKRectI.Create(surface.Canvas.DeviceClipBounds.Size);
+        var area = 0.0;
+        foreach (var box in boxes)
+        {
+            var shown = SKRectI.Intersect(box, whole);
+            area += (double)shown.Width * shown.Height;
+        }
+
+        return area / ((double)whole.Width * whole.Height);
     }
 
     void CompareWithLast()
