@@ -16,6 +16,9 @@ public sealed class Image : Visual
     bool isSettling;
     bool isCopied = true;
 
+    /// <summary>The size it last came to rest at, whose copy is likely still held.</summary>
+    SKSizeI restingSize;
+
     public Picture? Picture { get; set => Change(ref field, value); }
 
     /// <summary>Above zero, a border so many units wide keeps its shape and only the middle stretches.</summary>
@@ -46,7 +49,7 @@ public sealed class Image : Visual
 
     // The fastest way that fits: at rest, or only moving, it is copied pixel for pixel, and so is a pose that it takes again
     // as it turns; while it turns or changes tint an upright bitmap is resampled; while it grows or shrinks it is drawn from
-    // its outlines.
+    // its outlines, unless it only wavers about the size it rested at, whose copy is then resampled.
     void PaintWhole(SKCanvas canvas, Picture picture, SKRect frame, float opacity)
     {
         var m = canvas.TotalMatrix;
@@ -57,6 +60,8 @@ public sealed class Image : Visual
         var (isPosed, isSized) = (pose.IsAtRest((exact.Across, exact.Down, exact.Tint)), extent.IsAtRest(size));
         isSettling = false;
         var upright = new Imprint(picture, size);
+        if (isSized)
+            restingSize = size;
 
         // Upright and untinted, the bitmap to resample is the exact copy itself: whichever is made first, the copy is used.
         if (Bitmaps.Of(exact, mayRender: isPosed || (isSized && exact == upright), isPose: isSized) is { } copy)
@@ -75,7 +80,9 @@ public sealed class Image : Visual
             if (isSettling)
                 Repaint();
             isCopied = false;
-            if (Bitmaps.Of(upright, mayRender: isSized) is { } bitmap)
+            var resampled = Bitmaps.Of(upright, mayRender: isSized)
+                ?? (IsNear(size, restingSize) ? Bitmaps.Of(new Imprint(picture, restingSize), mayRender: false) : null);
+            if (resampled is { } bitmap)
                 canvas.DrawImage(bitmap.Image, bitmap.Content, bitmap.ContentIn(frame), Smooth, PaintFor(opacity));
             else
             {
@@ -85,6 +92,12 @@ public sealed class Image : Visual
             }
         }
     }
+
+    // Within a few pixels: a squash and stretch, or the rounding of a turning picture's size. Resampled from further off, a
+    // copy would blur or lose its fine lines.
+    static bool IsNear(SKSizeI size, SKSizeI other) =>
+        Math.Abs(size.Width - other.Width) <= Math.Max(2, other.Width / 25)
+        && Math.Abs(size.Height - other.Height) <= Math.Max(2, other.Height / 25);
 
     SKPaint? PaintFor(float opacity)
     {
