@@ -51,6 +51,44 @@ static class Bitmaps
         return entry.Value.Bitmap;
     }
 
+    /// <summary>
+    /// Renders side by side those of the pictures that are not held yet, when there are several: as when a crowd changes its
+    /// look at once, which one after another would cost a long frame. They are then held as if each had been asked for.
+    /// </summary>
+    public static void RenderTogether(List<Imprint> wanted)
+    {
+        wanted.RemoveAll(static imprint => Index.ContainsKey(imprint) || BytesOf(imprint) is not (> 0 and <= LargestBytes));
+        if (wanted.Count > 1)
+        {
+            var unique = wanted.Distinct().ToArray();
+            var rendered = new Bitmap?[unique.Length];
+            Parallel.For(0, unique.Length, i => rendered[i] = TryRender(unique[i]));
+            foreach (var (imprint, bitmap) in unique.Zip(rendered))
+            {
+                if (bitmap is null)
+                    continue;
+                MakeRoom(BytesOf(imprint));
+                Index[imprint] = ByLastUse.AddLast((imprint, bitmap.Value, false, Clock.Frame));
+                bytesHeld += BytesOf(imprint);
+            }
+        }
+
+        wanted.Clear();
+    }
+
+    static Bitmap? TryRender(Imprint imprint)
+    {
+        try
+        {
+            return imprint.Render();
+        }
+        catch (Exception)
+        {
+            // Thrown again, and logged, where it is painted.
+            return null;
+        }
+    }
+
     // Poses of what has stopped moving, or has gone, make way; those still in use keep theirs, so that something that never
     // takes the same pose twice is resampled rather than rendered every frame. Frames are counted afresh in a new launch.
     static bool MakeRoomForPose(long bytes)

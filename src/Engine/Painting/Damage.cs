@@ -79,6 +79,10 @@ static class Damage
         return area > WholeShare * screen.Width * screen.Height ? null : Boxes;
     }
 
+    /// <summary>Whether a visual was found changed on the screen by the last measure.</summary>
+    public static bool IsChanged(Visual visual) =>
+        visual.Painted.Stamp == stamp && visual.Painted.ChangedAt == stamp && !visual.Painted.Box.IsEmpty;
+
     /// <summary>Whether a visual lies outside the canvas's clip, as last measured.</summary>
     public static bool IsOutside(Visual visual, SKRectI clip) =>
         visual.Painted.Stamp == stamp && SKRectI.Intersect(visual.Painted.Box, clip).IsEmpty;

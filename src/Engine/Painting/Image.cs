@@ -53,13 +53,9 @@ public sealed class Image : Visual
     void PaintWhole(SKCanvas canvas, Picture picture, SKRect frame, float opacity)
     {
         var m = canvas.TotalMatrix;
-        var across = new SKPoint(m.ScaleX * frame.Width, m.SkewY * frame.Width);
-        var down = new SKPoint(m.SkewX * frame.Height, m.ScaleY * frame.Height);
-        var exact = new Imprint(picture, SKPointI.Round(across), SKPointI.Round(down), Color.WithAlpha(1));
-        var size = new SKSizeI((int)MathF.Round(across.Length), (int)MathF.Round(down.Length));
-        var (isPosed, isSized) = (pose.IsAtRest((exact.Across, exact.Down, exact.Tint)), extent.IsAtRest(size));
+        var (exact, upright, isPosed, isSized) = Measure(picture, m, frame);
+        var size = upright.Extent.Size;
         isSettling = false;
-        var upright = new Imprint(picture, size);
         if (isSized)
             restingSize = size;
 
@@ -91,6 +87,28 @@ public sealed class Image : Visual
                 picture.Draw(canvas, frame, PaintFor(opacity));
             }
         }
+    }
+
+    /// <summary>Adds the exact copy that painting it under the matrix would render now, if it is on the screen.</summary>
+    internal void WantRendered(SKMatrix m, SKRect screen, List<Imprint> wanted)
+    {
+        var frame = Frame;
+        if (Picture is not { } picture || Slice > 0 || FillAmount <= 0 || !m.MapRect(frame).IntersectsWith(screen))
+            return;
+        var (exact, upright, isPosed, isSized) = Measure(picture, m, frame);
+        if (isPosed || (isSized && exact == upright))
+            wanted.Add(exact);
+    }
+
+    // Where it lies on the pixels, exactly and upright, and whether it has kept its pose and its size a moment. Asked again in
+    // the same frame, it answers the same.
+    (Imprint Exact, Imprint Upright, bool IsPosed, bool IsSized) Measure(Picture picture, SKMatrix m, SKRect frame)
+    {
+        var across = new SKPoint(m.ScaleX * frame.Width, m.SkewY * frame.Width);
+        var down = new SKPoint(m.SkewX * frame.Height, m.ScaleY * frame.Height);
+        var exact = new Imprint(picture, SKPointI.Round(across), SKPointI.Round(down), Color.WithAlpha(1));
+        var size = new SKSizeI((int)MathF.Round(across.Length), (int)MathF.Round(down.Length));
+        return (exact, new Imprint(picture, size), pose.IsAtRest((exact.Across, exact.Down, exact.Tint)), extent.IsAtRest(size));
     }
 
     // Within a few pixels: a squash and stretch, or the rounding of a turning picture's size. Resampled from further off, a

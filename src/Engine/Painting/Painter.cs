@@ -6,6 +6,8 @@ static class Painter
 {
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     static readonly List<Picture> Unready = [];
+    static readonly List<Imprint> Wanted = [];
+    static (int Frame, SKMatrix Host)? renderedTogether;
 
     /// <inheritdoc cref="Damage.Measure"/>
     public static IReadOnlyList<SKRectI>? Measure(SKMatrix host) =>
@@ -25,6 +27,7 @@ static class Painter
         var clip = onlyChanges && Damage.Measured == (Clock.Frame, host) ? canvas.DeviceClipBounds : (SKRectI?)null;
         var entries = DrawList.Current;
         ReadTogether(canvas, entries, worldToCanvas);
+        RenderTogether(entries, worldToCanvas, host, onlyChanges: clip is not null);
         foreach (var entry in entries)
         {
             if (entry.Component is not Visual visual || entry.Opacity <= 0)
@@ -45,6 +48,23 @@ static class Painter
         }
 
         canvas.RestoreToCount(outermost);
+    }
+
+    // Rendering a picture takes a millisecond or more. Those that the frame is about to render, as when a crowd changes its
+    // look or a scene opens, are rendered side by side: once a frame, for all the boxes that are painted again.
+    static void RenderTogether(ReadOnlySpan<DrawList.Entry> entries, Matrix3x2 worldToCanvas, SKMatrix host, bool onlyChanges)
+    {
+        if (renderedTogether == (Clock.Frame, host))
+            return;
+        renderedTogether = (Clock.Frame, host);
+        var screen = host.MapRect(SKRect.Create(Screen.Size.X, Screen.Size.Y));
+        foreach (var entry in entries)
+        {
+            if (entry is { Component: Image image, Opacity: > 0 } && !(onlyChanges && !Damage.IsChanged(image)))
+                image.WantRendered(ToSkia(PlaceOf(image.Node, worldToCanvas)), screen, Wanted);
+        }
+
+        Bitmaps.RenderTogether(Wanted);
     }
 
     // Reading a drawing takes milliseconds. When a scene opens, or many things change their look at once, those that the
@@ -80,9 +100,8 @@ static class Painter
             * new Matrix3x2(host.ScaleX, host.SkewY, host.SkewX, host.ScaleY, host.TransX, host.TransY);
     }
 
-    static void Enter(SKCanvas canvas, Node node, Matrix3x2 worldToCanvas)
-    {
-        var m = PlaceOf(node, worldToCanvas);
-        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-    }
+    static void Enter(SKCanvas canvas, Node node, Matrix3x2 worldToCanvas) =>
+        canvas.SetMatrix(ToSkia(PlaceOf(node, worldToCanvas)));
+
+    static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 }

@@ -108,6 +108,21 @@ public sealed class DamageTests : IDisposable
         Assert.InRange(area, 1, 2 * (before.Width + 6) * (before.Height + 6));
     }
 
+    [Fact]
+    public void A_crowd_that_changes_its_look_at_once_is_painted_and_a_picture_that_cannot_be_drawn_only_faults()
+    {
+        var missing = Picture.Load(typeof(DamageTests).Assembly, "Engine/Painting/missing.svg");
+        foreach (var (x, look) in new[] { (-2f, "night"), (-0.5f, "torn"), (1f, "noon") })
+            bench.Root.Child().Sized(1.2f, 0.6f).At(x, 1).Add(new Image { Picture = Flag[look] });
+        bench.Root.Child().Sized(1, 1).At(0, -1).Add(new Image { Picture = missing });
+        bench.Step();
+        Assert.True(Paint() is [_, ..]);
+        AssertSameAsWhole("a crowd in new looks");
+        Assert.NotEmpty(bench.Faults);
+        Assert.All(bench.Faults, fault => Assert.Contains("missing.svg", fault.ToString()));
+        bench.Faults.Clear();
+    }
+
     static SKRectI Pixels(Node node)
     {
         var box = Screen.ToPixels(node.Bounds);
