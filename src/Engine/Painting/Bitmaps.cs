@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quovanel.Engine;
 
 /// <summary>Pictures rendered as they are shown. Those unused the longest go when the budget is spent.</summary>
@@ -9,6 +11,9 @@ static class Bitmaps
 
     /// <summary>At most so many bytes go to the poses of things that move, so that still pictures keep their place.</summary>
     const long PoseBudget = 8 << 20;
+
+    /// <summary>A few threads: each that draws keeps memory of its own.</summary>
+    static readonly ParallelOptions Together = new() { MaxDegreeOfParallelism = 4 };
 
     static readonly Dictionary<Imprint, LinkedListNode<(Imprint Imprint, Bitmap Bitmap, bool IsPose, int UsedAt)>> Index = [];
     static readonly LinkedList<(Imprint Imprint, Bitmap Bitmap, bool IsPose, int UsedAt)> ByLastUse = [];
@@ -60,32 +65,41 @@ static class Bitmaps
         wanted.RemoveAll(static imprint => Index.ContainsKey(imprint) || BytesOf(imprint) is not (> 0 and <= LargestBytes));
         if (wanted.Count > 1)
         {
+            // Their pixels are taken on this thread: memory that other threads take is not given back as readily.
             var unique = wanted.Distinct().ToArray();
-            var rendered = new Bitmap?[unique.Length];
-            Parallel.For(0, unique.Length, i => rendered[i] = TryRender(unique[i]));
-            foreach (var (imprint, bitmap) in unique.Zip(rendered))
+            var surfaces = Array.ConvertAll(unique, static imprint => imprint.NewSurface());
+            var canvases = Array.ConvertAll(surfaces, static surface => surface.Canvas);
+            var isDrawn = new bool[unique.Length];
+            Parallel.For(0, unique.Length, Together, i => isDrawn[i] = TryDraw(unique[i], canvases[i]));
+            for (var i = 0; i < unique.Length; i++)
             {
-                if (bitmap is null)
-                    continue;
-                MakeRoom(BytesOf(imprint));
-                Index[imprint] = ByLastUse.AddLast((imprint, bitmap.Value, false, Clock.Frame));
-                bytesHeld += BytesOf(imprint);
+                if (isDrawn[i])
+                {
+                    MakeRoom(BytesOf(unique[i]));
+                    Index[unique[i]] = ByLastUse.AddLast((unique[i], Bitmap.Of(surfaces[i]), false, Clock.Frame));
+                    bytesHeld += BytesOf(unique[i]);
+                }
+
+                surfaces[i].Dispose();
             }
+
+            NativeHeap.GiveBackFree();
         }
 
         wanted.Clear();
     }
 
-    static Bitmap? TryRender(Imprint imprint)
+    static bool TryDraw(Imprint imprint, SKCanvas canvas)
     {
         try
         {
-            return imprint.Render();
+            imprint.DrawOn(canvas);
+            return true;
         }
         catch (Exception)
         {
             // Thrown again, and logged, where it is painted.
-            return null;
+            return false;
         }
     }
 

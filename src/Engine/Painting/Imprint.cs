@@ -18,12 +18,21 @@ readonly record struct Imprint(Picture Picture, SKPointI Across, SKPointI Down, 
 
     public Bitmap Render()
     {
+        using var surface = NewSurface();
+        DrawOn(surface.Canvas);
+        return Bitmap.Of(surface);
+    }
+
+    /// <summary>A clear surface of its extent.</summary>
+    public SKSurface NewSurface() => SKSurface.Create(new SKImageInfo(Extent.Width, Extent.Height));
+
+    /// <summary>Draws the picture on a surface of its own extent, on any thread.</summary>
+    public void DrawOn(SKCanvas canvas)
+    {
         var extent = Extent;
-        using var surface = SKSurface.Create(new SKImageInfo(extent.Width, extent.Height));
         using var filter = Tint == Color.White ? null : SKColorFilter.CreateBlendMode(Tint.ToSkia(), SKBlendMode.Modulate);
         using var paint = filter == null ? null : new SKPaint { ColorFilter = filter };
-        surface.Canvas.SetMatrix(new SKMatrix(Across.X, Down.X, -extent.Left, Across.Y, Down.Y, -extent.Top, 0, 0, 1));
-        Picture.Draw(surface.Canvas, SKRect.Create(1, 1), paint);
-        return Bitmap.Of(surface);
+        canvas.SetMatrix(new SKMatrix(Across.X, Down.X, -extent.Left, Across.Y, Down.Y, -extent.Top, 0, 0, 1));
+        Picture.Draw(canvas, SKRect.Create(1, 1), paint);
     }
 }
