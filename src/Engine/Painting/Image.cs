@@ -108,6 +108,10 @@ public sealed class Image : Visual
         var down = new SKPoint(m.SkewX * frame.Height, m.ScaleY * frame.Height);
         var exact = new Imprint(picture, SKPointI.Round(across), SKPointI.Round(down), Color.WithAlpha(1));
         var size = new SKSizeI((int)MathF.Round(across.Length), (int)MathF.Round(down.Length));
+
+        // A length near the half pixel, as a turning limb's is, rounds one way and then the other: it keeps the size it had.
+        if (Math.Abs(size.Width - restingSize.Width) <= 1 && Math.Abs(size.Height - restingSize.Height) <= 1)
+            size = restingSize;
         return (exact, new Imprint(picture, size), pose.IsAtRest((exact.Across, exact.Down, exact.Tint)), extent.IsAtRest(size));
     }
 

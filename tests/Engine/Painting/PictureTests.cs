@@ -66,13 +66,19 @@ public sealed class PictureTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_pose_taken_again_while_it_swings_is_painted_as_it_is_at_rest()
+    // Stretched by a pixel on the way out, as the rounding of a turning picture's length may be. Each case swings through
+    // angles of its own: the poses that an earlier one rendered are still held.
+    [Theory]
+    [InlineData(0, 20)]
+    [InlineData(1, 25)]
+    public void A_pose_taken_again_while_it_swings_is_painted_as_it_is_at_rest(int stretch, float back)
     {
+        var width = Screen.ToPixels(new Vector2(4, 0)).X - Screen.ToPixels(Vector2.Zero).X;
         var swinging = new List<byte[]>();
         for (var swing = 0; swing < 6; swing++)
         {
-            image.Node.Angle = swing % 2 == 0 ? 35 : 20;
+            var isOut = swing % 2 == 0;
+            (image.Node.Angle, image.Node.Scale) = (isOut ? 35 : back, new Vector2(isOut ? (width + stretch) / width : 1, 1));
             bench.Step();
             swinging.Add(Screenful());
         }
