@@ -2,11 +2,18 @@ using SkiaSharp;
 
 namespace Quovanel.Engine;
 
-/// <summary>A rendered picture, and the part of it that is not wholly clear. Only that part need be drawn.</summary>
-readonly record struct Bitmap(SKImage Image, SKRectI Content)
+/// <summary>
+/// A rendered picture, and the part of it that is not wholly clear. Only that part need be drawn, and of a sparse one, such
+/// as a bow's arc and string, only the pieces that hold something.
+/// </summary>
+/// <param name="Held">Of a sparse picture, the pieces of the content that hold something, or lie within the margin of it.</param>
+readonly record struct Bitmap(SKImage Image, SKRectI Content, SKPath? Held) : IDisposable
 {
     /// <summary>Clear pixels left around the content, so that smooth sampling at its edge reads what it would have read.</summary>
     const int Margin = 2;
+
+    /// <summary>The side of the squares that a large picture is cut into, to tell the clear ones.</summary>
+    const int Cell = 16;
 
     /// <summary>
     /// What was drawn on the surface. Where it covers every pixel it is kept as opaque, which Skia copies several times
@@ -15,28 +22,58 @@ readonly record struct Bitmap(SKImage Image, SKRectI Content)
     public static Bitmap Of(SKSurface surface)
     {
         using var pixels = surface.PeekPixels();
-        var content = ContentOf(pixels, out var isOpaque);
+        var (content, pieces) = ContentOf(pixels, out var isOpaque);
         var image = isOpaque
             ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
             : surface.Snapshot();
-        return new(image, content);
+        if (pieces.Length <= 1)
+            return new(image, content, null);
+
+        // Traced around as one shape: the edge between two pieces, turned, would let a pixel slip between them.
+        using var held = new SKRegion();
+        foreach (var piece in pieces)
+            held.Op(piece, SKRegionOperation.Union);
+        return new(image, content, held.GetBoundaryPath());
     }
 
-    /// <summary>Where the content lands when the whole image is stretched over a rectangle.</summary>
-    public SKRect ContentIn(SKRect frame)
+    public void Dispose()
     {
-        var (scaleX, scaleY) = (frame.Width / Image.Width, frame.Height / Image.Height);
-        return new SKRect(
-            frame.Left + Content.Left * scaleX, frame.Top + Content.Top * scaleY,
-            frame.Left + Content.Right * scaleX, frame.Top + Content.Bottom * scaleY);
+        Image.Dispose();
+        Held?.Dispose();
+    }
+
+    /// <summary>Copies it pixel for pixel, its corner on the device's pixel. Clear pixels cost little to copy.</summary>
+    public void CopyTo(SKCanvas canvas, SKPointI corner, SKPaint paint) =>
+        canvas.DrawImage(Image, Content, SKRect.Create(corner.X + Content.Left, corner.Y + Content.Top, Content.Width,
+            Content.Height), SKSamplingOptions.Default, paint);
+
+    /// <summary>
+    /// Stretches the whole image over a rectangle, turned or not. Resampled, a pixel costs some twenty nanoseconds, clear or
+    /// not, so the pixels outside the held pieces are left out: a clear square and its margin read nothing but clear pixels,
+    /// so this leaves the same pixels as drawing all of the content.
+    /// </summary>
+    public void DrawIn(SKCanvas canvas, SKRect frame, SKSamplingOptions sampling, SKPaint? paint)
+    {
+        var saved = canvas.Save();
+        canvas.Translate(frame.Left, frame.Top);
+        canvas.Scale(frame.Width / Image.Width, frame.Height / Image.Height);
+        if (Held is not null)
+            canvas.ClipPath(Held, antialias: false);
+        canvas.DrawImage(Image, Content, Content, sampling, paint);
+        canvas.RestoreToCount(saved);
     }
 
     // Premultiplied, so a clear pixel is all zeros. Alpha is the high byte, as in every 32-bit order Skia paints in here.
-    static SKRectI ContentOf(SKPixmap pixels, out bool isOpaque)
+    static (SKRectI Content, SKRectI[] Pieces) ContentOf(SKPixmap pixels, out bool isOpaque)
     {
         var (width, height) = (pixels.Width, pixels.Height);
         var all = pixels.GetPixelSpan<uint>();
         var (left, top, right, bottom) = (width, height, 0, 0);
+        var columns = (width + Cell - 1) / Cell;
+        var rows = (height + Cell - 1) / Cell;
+
+        // Which squares hold a pixel that is not clear, or lie within the margin of one.
+        var isHeld = new bool[rows, columns];
         isOpaque = width > 0 && height > 0;
         for (var y = 0; y < height; y++)
         {
@@ -46,11 +83,58 @@ readonly record struct Bitmap(SKImage Image, SKRectI Content)
                 continue;
             (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
             (top, bottom) = (Math.Min(top, y), y + 1);
+            for (var column = 0; column < columns; column++)
+            {
+                var from = Math.Max(column * Cell - Margin, 0);
+                var to = Math.Min((column + 1) * Cell + Margin, width);
+                if (from < to && row[from..to].IndexOfAnyExcept(0u) >= 0)
+                {
+                    for (var near = Math.Max((y - Margin) / Cell, 0); near <= Math.Min((y + Margin) / Cell, rows - 1); near++)
+                        isHeld[near, column] = true;
+                }
+            }
         }
 
-        return left >= right
-            ? SKRectI.Empty
-            : new SKRectI(Math.Max(left - Margin, 0), Math.Max(top - Margin, 0),
-                Math.Min(right + Margin, width), Math.Min(bottom + Margin, height));
+        if (left >= right)
+            return (SKRectI.Empty, []);
+        var content = new SKRectI(Math.Max(left - Margin, 0), Math.Max(top - Margin, 0),
+            Math.Min(right + Margin, width), Math.Min(bottom + Margin, height));
+        return (content, isOpaque ? [content] : PiecesOf(content, isHeld));
+    }
+
+    // Each piece in the clip costs about as much as so many pixels resampled.
+    const int PixelsPerPiece = 400;
+
+    // Runs of held squares, row by row, and those of the same width one under another taken together. Only a sparse picture,
+    // whose clear squares outweigh the cost of a clip of more pieces, is cut.
+    static SKRectI[] PiecesOf(SKRectI content, bool[,] isHeld)
+    {
+        var pieces = new List<SKRectI>();
+        for (var row = 0; row < isHeld.GetLength(0); row++)
+        {
+            for (var column = 0; column < isHeld.GetLength(1); column++)
+            {
+                if (!isHeld[row, column])
+                    continue;
+                var start = column;
+                while (column + 1 < isHeld.GetLength(1) && isHeld[row, column + 1])
+                    column++;
+                var run = new SKRectI(start * Cell, row * Cell, (column + 1) * Cell, (row + 1) * Cell);
+                var piece = SKRectI.Intersect(content, run);
+                if (piece.IsEmpty)
+                    continue;
+
+                // A run as wide as the one above carries it down.
+                var above = pieces.FindIndex(other =>
+                    other.Bottom == piece.Top && other.Left == piece.Left && other.Right == piece.Right);
+                if (above >= 0)
+                    pieces[above] = SKRectI.Union(pieces[above], piece);
+                else
+                    pieces.Add(piece);
+            }
+        }
+
+        var saved = (long)content.Width * content.Height - pieces.Sum(piece => (long)piece.Width * piece.Height);
+        return saved > PixelsPerPiece * (pieces.Count - 1) ? [.. pieces] : [content];
     }
 }

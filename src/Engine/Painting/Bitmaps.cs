@@ -127,7 +127,7 @@ static class Bitmaps
         bytesHeld -= BytesOf(imprint);
         if (isPose)
             poseBytesHeld -= BytesOf(imprint);
-        bitmap.Image.Dispose();
+        bitmap.Dispose();
     }
 
     static long BytesOf(Imprint imprint) => 4L * imprint.Extent.Width * imprint.Extent.Height;

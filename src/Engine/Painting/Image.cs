@@ -65,9 +65,7 @@ public sealed class Image : Visual
             var corner = SKPointI.Round(m.MapPoint(frame.Left, frame.Top)) + exact.Extent.Location;
             (Blend.Color, Blend.ColorFilter) = (Color.White.ToSkia(opacity), null);
             canvas.ResetMatrix();
-            var content = copy.Content;
-            canvas.DrawImage(copy.Image, content, SKRect.Create(corner.X + content.Left, corner.Y + content.Top,
-                content.Width, content.Height), SKSamplingOptions.Default, Blend);
+            copy.CopyTo(canvas, corner, Blend);
         }
         else
         {
@@ -79,7 +77,7 @@ public sealed class Image : Visual
             var resampled = Bitmaps.Of(upright, mayRender: isSized)
                 ?? (IsNear(size, restingSize) ? Bitmaps.Of(new Imprint(picture, restingSize), mayRender: false) : null);
             if (resampled is { } bitmap)
-                canvas.DrawImage(bitmap.Image, bitmap.Content, bitmap.ContentIn(frame), Smooth, PaintFor(opacity));
+                bitmap.DrawIn(canvas, frame, Smooth, PaintFor(opacity));
             else
             {
                 // Held to its frame, as a bitmap is, so that the drawing's own clips are traced alike under any clip.

@@ -104,6 +104,44 @@ public sealed class PictureTests : IDisposable
         Assert.Equal(bottomLeft, (uint)pixels.GetPixel(1, 18));
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(33, 1)]
+    [InlineData(-20, 1.04f)]
+    public void A_sparse_picture_is_resampled_in_pieces_that_leave_the_pixels_of_one_draw(float angle, float scale)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(200, 120));
+        using (var pen = new SKPaint { Color = SKColors.Teal, IsStroke = true, StrokeWidth = 3, IsAntialias = true })
+        {
+            surface.Canvas.DrawLine(10, 110, 190, 10, pen);
+            surface.Canvas.DrawCircle(30, 30, 8, pen);
+        }
+
+        using var bitmap = Bitmap.Of(surface);
+        Assert.NotNull(bitmap.Held);
+        var frame = SKRect.Create(-100 * scale, -60 * scale, 200 * scale, 120 * scale);
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
+        byte[] Painted(Action<SKCanvas> draw)
+        {
+            using var target = new SKBitmap(300, 300);
+            using var canvas = new SKCanvas(target);
+            canvas.Clear(SKColors.Beige);
+            canvas.Translate(150.3f, 149.6f);
+            canvas.RotateDegrees(angle);
+            draw(canvas);
+            return target.GetPixelSpan().ToArray();
+        }
+
+        Assert.Equal(
+            Painted(canvas =>
+            {
+                canvas.Translate(frame.Left, frame.Top);
+                canvas.Scale(scale);
+                canvas.DrawImage(bitmap.Image, bitmap.Content, bitmap.Content, smooth);
+            }),
+            Painted(canvas => bitmap.DrawIn(canvas, frame, smooth, null)));
+    }
+
     byte[] Screenful()
     {
         using var bitmap = new SKBitmap(bench.Screen.Width, bench.Screen.Height);
