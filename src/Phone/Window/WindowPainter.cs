@@ -47,12 +47,15 @@ sealed class WindowPainter(Runtime runtime, WindowLayout layout, Body body, Glas
         }
         else
         {
+            var glassOnly = StillGlass(canvas);
             foreach (var patch in Patches(canvas, desk))
             {
                 canvas.Save();
                 ClipTo(canvas, patch);
-                canvas.Clear(Palette.Desk);
-                PaintPhone(canvas, isPatch: true);
+                var isOnGlass = Contains(glassOnly, patch);
+                if (!isOnGlass)
+                    canvas.Clear(Palette.Desk);
+                PaintPhone(canvas, isPatch: true, isOnGlass);
                 canvas.Restore();
                 painted.Add(patch);
             }
@@ -223,6 +226,20 @@ sealed class WindowPainter(Runtime runtime, WindowLayout layout, Body body, Glas
         return patches;
     }
 
+    // The window pixels that a phone at rest, face up, covers wholly with its screen: the game clears every one of them
+    // itself, so nothing beneath need be painted first. A patch is only ever this small while no sheet is open.
+    SKRectI StillGlass(SKCanvas canvas)
+    {
+        if (body.IsMoving || body.Flip > 0.5f)
+            return SKRectI.Empty;
+        canvas.Save();
+        EnterPhone(canvas);
+        var glass = canvas.TotalMatrix.MapRect(screen);
+        canvas.Restore();
+        return new SKRectI((int)MathF.Ceiling(glass.Left), (int)MathF.Ceiling(glass.Top), (int)MathF.Floor(glass.Right),
+            (int)MathF.Floor(glass.Bottom));
+    }
+
     void EnterPhone(SKCanvas canvas)
     {
         var m = layout.GlassToWindow;
@@ -234,7 +251,8 @@ sealed class WindowPainter(Runtime runtime, WindowLayout layout, Body body, Glas
         canvas.Scale(MathF.Abs(float.CosPi(body.Flip)), 1, screen.MidX, screen.MidY);
     }
 
-    void PaintPhone(SKCanvas canvas, bool isPatch)
+    /// <param name="isOnGlass">Only within <see cref="StillGlass"/>, where the desk and the rim are painted over.</param>
+    void PaintPhone(SKCanvas canvas, bool isPatch, bool isOnGlass = false)
     {
         EnterPhone(canvas);
         var rim = SKRect.Inflate(screen, WindowLayout.Rim, WindowLayout.Rim);
@@ -254,7 +272,7 @@ sealed class WindowPainter(Runtime runtime, WindowLayout layout, Body body, Glas
                 runtime.Damage(canvas.TotalMatrix);
         }
 
-        if (layout.ShowsRim)
+        if (layout.ShowsRim && !isOnGlass)
             pen.Fill(rim, Palette.KeyCap, radius: 1.6f * WindowLayout.Rim);
         PaintScreen(canvas, isPatch);
         foreach (var finger in glass.Fingers)
