@@ -9,20 +9,31 @@ namespace Quovanel.Engine;
 static class NativeHeap
 {
     static bool isMissing = !OperatingSystem.IsLinux();
+    static int isTrimming;
 
-    /// <summary>Does nothing where the library has no such call, as outside Linux or with another C library.</summary>
+    /// <summary>
+    /// Gives them back on a thread of its own, as that takes milliseconds, and not while it still does. Does nothing where the
+    /// library has no such call, as outside Linux or with another C library.
+    /// </summary>
     public static void GiveBackFree()
     {
-        if (isMissing)
+        if (isMissing || Interlocked.Exchange(ref isTrimming, 1) == 1)
             return;
-        try
+        ThreadPool.UnsafeQueueUserWorkItem(static _ =>
         {
-            Trim(0);
-        }
-        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
-        {
-            isMissing = true;
-        }
+            try
+            {
+                Trim(0);
+            }
+            catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+            {
+                isMissing = true;
+            }
+            finally
+            {
+                Volatile.Write(ref isTrimming, 0);
+            }
+        }, null);
     }
 
     [DllImport("libc", EntryPoint = "malloc_trim")]
