@@ -42,10 +42,12 @@ readonly record struct Bitmap(SKImage Image, SKRectI Content, SKPath? Held) : ID
         Held?.Dispose();
     }
 
-    /// <summary>Copies it pixel for pixel, its corner on the device's pixel. Clear pixels cost little to copy.</summary>
+    /// <summary>
+    /// Copies it pixel for pixel, its corner on the device's pixel. It is copied whole: a clear pixel leaves the one under it
+    /// as it was and costs little, while copying only a part of an image takes Skia a path some three times slower.
+    /// </summary>
     public void CopyTo(SKCanvas canvas, SKPointI corner, SKPaint paint) =>
-        canvas.DrawImage(Image, Content, SKRect.Create(corner.X + Content.Left, corner.Y + Content.Top, Content.Width,
-            Content.Height), SKSamplingOptions.Default, paint);
+        canvas.DrawImage(Image, corner.X, corner.Y, SKSamplingOptions.Default, paint);
 
     /// <summary>
     /// Stretches the whole image over a rectangle, turned or not. Resampled, a pixel costs some twenty nanoseconds, clear or

@@ -12,8 +12,11 @@ static class Poses
     /// <summary>New poses rendered in one frame, at most, so that a crowd that starts to move costs no long frame.</summary>
     const int PerFrame = 2;
 
-    /// <summary>A pose that comes back later than this is resampled: kept that long, it would not be copied again.</summary>
-    public const int Life = 60;
+    /// <summary>
+    /// A pose that comes back later than this is resampled: kept that long, it would not be copied again. A walker's stride
+    /// and an archer's draw come back within it.
+    /// </summary>
+    public const int Life = 120;
 
     /// <summary>For each pose, the frame it was last asked for, and the frame before that in which it was.</summary>
     static readonly Dictionary<Imprint, (int Before, int Latest)> Asked = [];
