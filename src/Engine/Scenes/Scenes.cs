@@ -90,6 +90,16 @@ public static class Scenes
         }
     }
 
+    // A scene opens under the loading cover, where a long frame goes unseen: its pictures are read there, side by side, the
+    // hidden ones too. Read on the frame it first appears, as a picture that a gesture or a win reveals, a large drawing
+    // would cost a long frame in the middle of play.
+    static void ReadPictures(Scene scene)
+    {
+        var unread = scene.Root.GetAllBelow<Image>(includeInactive: true).Select(static image => image.Picture)
+            .OfType<Picture>().Where(static picture => !picture.IsReady).Distinct().ToArray();
+        Parallel.ForEach(unread, static picture => picture.TryPreload());
+    }
+
     static void Build(string name)
     {
         var scene = new Scene(name);
@@ -97,5 +107,6 @@ public static class Scenes
         Guard.Run(() => game!.BuildScene(name, scene.Root));
         scene.Root.SetActive(true);
         scene.IsLoaded = true;
+        ReadPictures(scene);
     }
 }

@@ -21,6 +21,22 @@ public sealed class LifeTests
     }
 
     [Fact]
+    public void A_scene_reads_its_pictures_as_it_opens_the_hidden_ones_too()
+    {
+        // A colour of their own: a picture once read stays read for the launch.
+        var flag = Picture.Load(typeof(LifeTests).Assembly, "Engine/Painting/flag.svg");
+        var (shown, hidden, later) = (flag.Coloured(Color.Hex(0x102030)), flag.Coloured(Color.Hex(0x203040)),
+            flag.Coloured(Color.Hex(0x304050)));
+        using var bench = new Bench(root =>
+        {
+            root.Child().Add(new Image { Picture = shown });
+            root.Child().Hidden().Child().Add(new Image { Picture = hidden });
+        });
+        bench.Root.Child().Add(new Image { Picture = later });
+        Assert.Equal([true, true, false], new[] { shown, hidden, later }.Select(picture => picture.IsReady));
+    }
+
+    [Fact]
     public void A_component_is_created_and_started_once_and_goes_at_the_end_of_the_frame()
     {
         using var bench = new Bench();
