@@ -49,7 +49,8 @@ public sealed class Image : Visual
 
     // The fastest way that fits: at rest, or only moving, it is copied pixel for pixel, and so is a pose that it takes again
     // as it turns; while it turns or changes tint an upright bitmap is resampled; while it grows or shrinks it is drawn from
-    // its outlines, unless it only wavers about the size it rested at, whose copy is then resampled.
+    // its outlines, unless it only wavers about the size it rested at, or shrinks to no less than half of it, whose copy is
+    // then resampled.
     void PaintWhole(SKCanvas canvas, Picture picture, SKRect frame, float opacity)
     {
         var m = canvas.TotalMatrix;
@@ -75,7 +76,9 @@ public sealed class Image : Visual
                 Repaint();
             isCopied = false;
             var resampled = Bitmaps.Of(upright, mayRender: isSized)
-                ?? (IsNear(size, restingSize) ? Bitmaps.Of(new Imprint(picture, restingSize), mayRender: false) : null);
+                ?? (IsNear(size, restingSize) || IsShrunk(size, restingSize)
+                    ? Bitmaps.Of(new Imprint(picture, restingSize), mayRender: false)
+                    : null);
             if (resampled is { } bitmap)
                 bitmap.DrawIn(canvas, frame, Smooth, PaintFor(opacity));
             else
@@ -113,11 +116,16 @@ public sealed class Image : Visual
         return (exact, new Imprint(picture, size), pose.IsAtRest((exact.Across, exact.Down, exact.Tint)), extent.IsAtRest(size));
     }
 
-    // Within a few pixels: a squash and stretch, or the rounding of a turning picture's size. Resampled from further off, a
-    // copy would blur or lose its fine lines.
+    // Within a few pixels: a squash and stretch, or the rounding of a turning picture's size. Grown further, a copy would blur.
     static bool IsNear(SKSizeI size, SKSizeI other) =>
         Math.Abs(size.Width - other.Width) <= Math.Max(2, other.Width / 25)
         && Math.Abs(size.Height - other.Height) <= Math.Max(2, other.Height / 25);
+
+    // Smaller, as a picture that steps back or flips, but no less than half: shrunk further, smooth sampling would skip over
+    // the fine lines of a copy.
+    static bool IsShrunk(SKSizeI size, SKSizeI other) =>
+        size.Width <= other.Width && size.Height <= other.Height && 2 * size.Width >= other.Width
+        && 2 * size.Height >= other.Height;
 
     SKPaint? PaintFor(float opacity)
     {

@@ -90,6 +90,32 @@ public sealed class PictureTests : IDisposable
         Assert.Equal(atRest, swinging[5]);
     }
 
+    // Its resting copy is resampled while it shrinks: at each size it stands where it will settle, and only the pixels along
+    // its edges come out a shade different.
+    [Theory]
+    [InlineData(0.9f)]
+    [InlineData(0.55f)]
+    public void A_picture_that_steps_back_looks_on_the_way_much_as_it_will_at_rest(float scale)
+    {
+        Screenful();
+        bench.Step(5);
+        Screenful();
+        image.Node.Scale = new Vector2(scale);
+        bench.Step();
+        var shrinking = Screenful();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            bench.Step();
+            Screenful();
+        }
+
+        var atRest = Screenful();
+        var pixels = Enumerable.Range(0, atRest.Length / 4).ToArray();
+        var covered = pixels.Count(pixel => atRest.AsSpan(4 * pixel, 3).IndexOfAnyExcept((byte)255) >= 0);
+        var different = pixels.Count(pixel => !atRest.AsSpan(4 * pixel, 4).SequenceEqual(shrinking.AsSpan(4 * pixel, 4)));
+        Assert.InRange(different, 1, covered / 20);
+    }
+
     [Theory]
     [InlineData("day", SKAlphaType.Premul, 0x00000000u)]
     [InlineData("noon", SKAlphaType.Opaque, 0xff000000u)]
