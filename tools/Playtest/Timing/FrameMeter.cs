@@ -63,7 +63,8 @@ public sealed class FrameMeter : IDisposable
 
     /// <summary>
     /// Lets a second pass untouched and tells what it cost: paints, and of those how many gave the picture before again;
-    /// the share of one core that updating and painting took; and what the updates allocated.
+    /// the share of one core that updating and painting took; and what the updates allocated. Then the share of a core over
+    /// five seconds, from the same start: a level's opening show may fill the first.
     /// </summary>
     public string MeasureStill(Playtester player)
     {
@@ -76,7 +77,8 @@ public sealed class FrameMeter : IDisposable
             + $"{(busy - busyBefore) / 10:0.0}% of a core (whole {(busyWhole - wholeBefore) / 10:0.0}%), "
             + $"{allocated - allocatedBefore} bytes allocated";
         lastPixels = null;
-        return report;
+        player.Wait(4);
+        return $"{report}, over five seconds {(busy - busyBefore) / 50:0.0}% (whole {(busyWhole - wholeBefore) / 50:0.0}%)";
     }
 
     public void Dispose()
