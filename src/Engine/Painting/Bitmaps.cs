@@ -6,14 +6,15 @@ namespace Quovanel.Engine;
 [Lasting]
 static class Bitmaps
 {
-    const long LeastBudget = 24 << 20;
+    const long LeastBudget = 32 << 20;
     const long LargestBytes = 32 << 20;
 
     /// <summary>
     /// At most so many bytes go to the poses of things that move, so that still pictures keep their place. Three walkers
-    /// take some twenty megabytes of poses at 540 by 960; given fewer, they are resampled all the more.
+    /// take some twenty megabytes of poses at 540 by 960, and an archer's bow about as much; given fewer, they are resampled
+    /// all the more.
     /// </summary>
-    const long PoseBudget = 16 << 20;
+    const long PoseBudget = 24 << 20;
 
     /// <summary>A few threads: each that draws keeps memory of its own.</summary>
     static readonly ParallelOptions Together = new() { MaxDegreeOfParallelism = 4 };
