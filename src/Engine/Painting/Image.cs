@@ -49,8 +49,7 @@ public sealed class Image : Visual
 
     // The fastest way that fits: at rest, or only moving, it is copied pixel for pixel, and so is a pose that it takes again
     // as it turns; while it turns or changes tint an upright bitmap is resampled; while it grows or shrinks it is drawn from
-    // its outlines, unless it only wavers about the size it rested at, or shrinks to no less than half of it, whose copy is
-    // then resampled.
+    // its outlines, unless it only wavers about the size it rested at, or shrinks from it, whose copy is then resampled.
     void PaintWhole(SKCanvas canvas, Picture picture, SKRect frame, float opacity)
     {
         var m = canvas.TotalMatrix;
@@ -75,9 +74,11 @@ public sealed class Image : Visual
             if (isSettling)
                 Repaint();
             isCopied = false;
+            // The copy at the size it rested at is rendered if need be, as for a card that turns to its other face half way
+            // through a flip: once, it costs as much as drawing the outlines, and it is held for when the card settles.
             var resampled = Bitmaps.Of(upright, mayRender: isSized)
                 ?? (IsNear(size, restingSize) || IsShrunk(size, restingSize)
-                    ? Bitmaps.Of(new Imprint(picture, restingSize), mayRender: false)
+                    ? Bitmaps.Of(new Imprint(picture, restingSize))
                     : null);
             if (resampled is { } bitmap)
                 bitmap.DrawIn(canvas, frame, Smooth, PaintFor(opacity));
@@ -121,11 +122,9 @@ public sealed class Image : Visual
         Math.Abs(size.Width - other.Width) <= Math.Max(2, other.Width / 25)
         && Math.Abs(size.Height - other.Height) <= Math.Max(2, other.Height / 25);
 
-    // Smaller, as a picture that steps back or flips, but no less than half: shrunk further, smooth sampling would skip over
-    // the fine lines of a copy.
-    static bool IsShrunk(SKSizeI size, SKSizeI other) =>
-        size.Width <= other.Width && size.Height <= other.Height && 2 * size.Width >= other.Width
-        && 2 * size.Height >= other.Height;
+    // Smaller, as a picture that steps back or flips. Shrunk to less than half, smooth sampling skips over some of a copy's
+    // fine lines, but only for the few frames that it is on the move: the copy costs a tenth of drawing the outlines.
+    static bool IsShrunk(SKSizeI size, SKSizeI other) => size.Width <= other.Width && size.Height <= other.Height;
 
     SKPaint? PaintFor(float opacity)
     {

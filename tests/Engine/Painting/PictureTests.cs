@@ -95,6 +95,7 @@ public sealed class PictureTests : IDisposable
     [Theory]
     [InlineData(0.9f)]
     [InlineData(0.55f)]
+    [InlineData(0.2f)]
     public void A_picture_that_steps_back_looks_on_the_way_much_as_it_will_at_rest(float scale)
     {
         Screenful();
