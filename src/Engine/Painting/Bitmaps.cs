@@ -64,10 +64,11 @@ static class Bitmaps
     /// Renders side by side those of the pictures that are not held yet, when there are several: as when a crowd changes its
     /// look at once, which one after another would cost a long frame. They are then held as if each had been asked for.
     /// </summary>
-    public static void RenderTogether(List<Imprint> wanted)
+    /// <param name="evenOne">Renders a single one too, as one that is not about to be painted.</param>
+    public static void RenderTogether(List<Imprint> wanted, bool evenOne = false)
     {
         wanted.RemoveAll(static imprint => Index.ContainsKey(imprint) || BytesOf(imprint) is not (> 0 and <= LargestBytes));
-        if (wanted.Count > 1)
+        if (wanted.Count > (evenOne ? 0 : 1))
         {
             // Their pixels are taken on this thread: memory that other threads take is not given back as readily.
             var unique = wanted.Distinct().ToArray();

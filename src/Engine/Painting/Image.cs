@@ -102,6 +102,19 @@ public sealed class Image : Visual
             wanted.Add(exact);
     }
 
+    /// <summary>
+    /// Of a picture that is hidden as its scene opens: adds the upright copy that it would be painted from now, and takes that
+    /// size as the one it rested at. Revealed where it is, it is copied; stepping back from there, that copy is resampled.
+    /// </summary>
+    internal void WantRenderedHidden(SKMatrix m, List<Imprint> wanted)
+    {
+        if (Picture is not { } picture || Slice > 0)
+            return;
+        var upright = Measure(picture, m, Frame).Upright;
+        restingSize = upright.Extent.Size;
+        wanted.Add(upright);
+    }
+
     // Where it lies on the pixels, exactly and upright, and whether it has kept its pose and its size a moment. Asked again in
     // the same frame, it answers the same.
     (Imprint Exact, Imprint Upright, bool IsPosed, bool IsSized) Measure(Picture picture, SKMatrix m, SKRect frame)

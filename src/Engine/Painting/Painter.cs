@@ -8,6 +8,7 @@ static class Painter
     static readonly List<Picture> Unready = [];
     static readonly List<Imprint> Wanted = [];
     static (int Frame, SKMatrix Host)? renderedTogether;
+    static Scene? renderedAhead;
 
     /// <inheritdoc cref="Damage.Measure"/>
     public static IReadOnlyList<SKRectI>? Measure(SKMatrix host) =>
@@ -64,7 +65,20 @@ static class Painter
                 image.WantRendered(ToSkia(PlaceOf(image.Node, worldToCanvas)), screen, Wanted);
         }
 
-        Bitmaps.RenderTogether(Wanted);
+        // What a new scene hides is rendered as it opens, under the loading cover, as well as what it shows: a gesture or a
+        // win that reveals a large picture would otherwise render it in the middle of play.
+        var isOpening = renderedAhead != Scenes.Active;
+        if (isOpening)
+        {
+            renderedAhead = Scenes.Active;
+            foreach (var image in Scenes.Active.Root.GetAllBelow<Image>(includeInactive: true))
+            {
+                if (!image.Node.IsLive)
+                    image.WantRenderedHidden(ToSkia(PlaceOf(image.Node, worldToCanvas)), Wanted);
+            }
+        }
+
+        Bitmaps.RenderTogether(Wanted, evenOne: isOpening);
     }
 
     // Reading a drawing takes milliseconds. When a scene opens, or many things change their look at once, those that the

@@ -90,6 +90,23 @@ public sealed class PictureTests : IDisposable
         Assert.Equal(atRest, swinging[5]);
     }
 
+    [Fact]
+    public void A_picture_hidden_as_its_scene_opens_is_rendered_then_to_be_copied_when_it_is_revealed()
+    {
+        var picture = Flag.Coloured(Color.Hex(0x405060));
+        var hidden = bench.Root.Child().Sized(4, 2).Hidden().Add(new Image { Picture = picture });
+        var size = Vector2.Abs(Screen.ToPixels(new Vector2(4, 2)) - Screen.ToPixels(Vector2.Zero));
+        var imprint = new Imprint(picture, new SKSizeI((int)MathF.Round(size.X), (int)MathF.Round(size.Y)));
+        Screenful();
+        Assert.NotNull(Bitmaps.Of(imprint, mayRender: false));
+
+        hidden.Node.Show();
+        bench.Step();
+        var revealed = Screenful();
+        bench.Step(10);
+        Assert.Equal(Screenful(), revealed);
+    }
+
     // Its resting copy is resampled while it shrinks: at each size it stands where it will settle, and only the pixels along
     // its edges come out a shade different.
     [Theory]
