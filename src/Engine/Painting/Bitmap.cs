@@ -6,8 +6,11 @@ namespace Quovanel.Engine;
 /// A rendered picture, and the part of it that is not wholly clear. Only that part need be drawn, and of a sparse one, such
 /// as a bow's arc and string, only the pieces that hold something.
 /// </summary>
+/// <param name="Image">All of the rendering, or of one that was trimmed, only its content.</param>
+/// <param name="Size">Of the rendering.</param>
+/// <param name="Content">On the rendering, as are the pieces that it holds.</param>
 /// <param name="Held">Of a sparse picture, the pieces of the content that hold something, or lie within the margin of it.</param>
-readonly record struct Bitmap(SKImage Image, SKRectI Content, SKPath? Held) : IDisposable
+readonly record struct Bitmap(SKImage Image, SKSizeI Size, SKRectI Content, SKPath? Held) : IDisposable
 {
     /// <summary>Clear pixels left around the content, so that smooth sampling at its edge reads what it would have read.</summary>
     const int Margin = 2;
@@ -19,22 +22,37 @@ readonly record struct Bitmap(SKImage Image, SKRectI Content, SKPath? Held) : ID
     /// What was drawn on the surface. Where it covers every pixel it is kept as opaque, which Skia copies several times
     /// faster, with the same result.
     /// </summary>
-    public static Bitmap Of(SKSurface surface)
+    /// <param name="trim">
+    /// Keeps only the content's pixels, for one that is only ever copied: a turning limb's pose is mostly clear corners.
+    /// </param>
+    public static Bitmap Of(SKSurface surface, bool trim = false)
     {
         using var pixels = surface.PeekPixels();
         var (content, pieces) = ContentOf(pixels, out var isOpaque);
-        var image = isOpaque
-            ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
-            : surface.Snapshot();
+        var size = pixels.Info.Size;
+        var image = trim && !content.IsEmpty && content != SKRectI.Create(size)
+            ? SKImage.FromPixelCopy(pixels.Info.WithSize(content.Size), pixels.GetPixels(content.Left, content.Top), pixels.RowBytes)
+            : isOpaque
+                ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
+                : surface.Snapshot();
+
         if (pieces.Length <= 1)
-            return new(image, content, null);
+            return new(image, size, content, null);
 
         // Traced around as one shape: the edge between two pieces, turned, would let a pixel slip between them.
         using var held = new SKRegion();
         foreach (var piece in pieces)
             held.Op(piece, SKRegionOperation.Union);
-        return new(image, content, held.GetBoundaryPath());
+        return new(image, size, content, held.GetBoundaryPath());
     }
+
+    /// <summary>Whether the image holds only the content.</summary>
+    public bool IsTrimmed => Image.Width != Size.Width || Image.Height != Size.Height;
+
+    public long Bytes => 4L * Image.Width * Image.Height;
+
+    /// <summary>Where the image's corner lies on the rendering.</summary>
+    SKPointI Offset => IsTrimmed ? Content.Location : default;
 
     public void Dispose()
     {
@@ -47,7 +65,7 @@ readonly record struct Bitmap(SKImage Image, SKRectI Content, SKPath? Held) : ID
     /// as it was and costs little, while copying only a part of an image takes Skia a path some three times slower.
     /// </summary>
     public void CopyTo(SKCanvas canvas, SKPointI corner, SKPaint paint) =>
-        canvas.DrawImage(Image, corner.X, corner.Y, SKSamplingOptions.Default, paint);
+        canvas.DrawImage(Image, corner.X + Offset.X, corner.Y + Offset.Y, SKSamplingOptions.Default, paint);
 
     /// <summary>
     /// Stretches the whole image over a rectangle, turned or not. Resampled, a pixel costs some twenty nanoseconds, clear or
@@ -58,10 +76,12 @@ readonly record struct Bitmap(SKImage Image, SKRectI Content, SKPath? Held) : ID
     {
         var saved = canvas.Save();
         canvas.Translate(frame.Left, frame.Top);
-        canvas.Scale(frame.Width / Image.Width, frame.Height / Image.Height);
+        canvas.Scale(frame.Width / Size.Width, frame.Height / Size.Height);
         if (Held is not null)
             canvas.ClipPath(Held, antialias: false);
-        canvas.DrawImage(Image, Content, Content, sampling, paint);
+        var source = Content;
+        source.Offset(-Offset.X, -Offset.Y);
+        canvas.DrawImage(Image, source, Content, sampling, paint);
         canvas.RestoreToCount(saved);
     }
 

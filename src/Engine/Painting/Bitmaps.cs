@@ -10,17 +10,17 @@ static class Bitmaps
     const long LargestBytes = 32 << 20;
 
     /// <summary>
-    /// At most so many bytes go to the poses of things that move, so that still pictures keep their place. Three walkers
-    /// take some twenty megabytes of poses at 540 by 960, and an archer's bow about as much; given fewer, they are resampled
-    /// all the more.
+    /// At most so many bytes go to the poses of things that move, so that still pictures keep their place. A pose keeps only
+    /// the pixels of its content: the three walkers of a cellar take some thirteen hundred poses at 540 by 960, and would
+    /// take more than forty megabytes whole. Given too little room, they are resampled all the more.
     /// </summary>
     const long PoseBudget = 24 << 20;
 
     /// <summary>A few threads: each that draws keeps memory of its own.</summary>
     static readonly ParallelOptions Together = new() { MaxDegreeOfParallelism = 4 };
 
-    static readonly Dictionary<Imprint, LinkedListNode<(Imprint Imprint, Bitmap Bitmap, bool IsPose, int UsedAt)>> Index = [];
-    static readonly LinkedList<(Imprint Imprint, Bitmap Bitmap, bool IsPose, int UsedAt)> ByLastUse = [];
+    static readonly Dictionary<Imprint, LinkedListNode<Kept>> Index = [];
+    static readonly LinkedList<Kept> ByLastUse = [];
     static long bytesHeld;
     static long poseBytesHeld;
     static long budget = LeastBudget;
@@ -48,16 +48,16 @@ static class Bitmaps
             return null;
         if (!mayRender && !isPose)
             return null;
-        MakeRoom(bytes);
-        entry = Index[imprint] = ByLastUse.AddLast((imprint, imprint.Render(), isPose, Clock.Frame));
-        bytesHeld += bytes;
+        var bitmap = imprint.Render(trim: isPose);
         if (isPose)
         {
-            poseBytesHeld += bytes;
+            // Trimmed to its content, it may take less room than was made for it.
+            poseBytesHeld += bitmap.Bytes;
             Poses.NoteRendered();
         }
 
-        return entry.Value.Bitmap;
+        Hold(imprint, bitmap, isPose);
+        return bitmap;
     }
 
     /// <summary>
@@ -79,11 +79,7 @@ static class Bitmaps
             for (var i = 0; i < unique.Length; i++)
             {
                 if (isDrawn[i])
-                {
-                    MakeRoom(BytesOf(unique[i]));
-                    Index[unique[i]] = ByLastUse.AddLast((unique[i], Bitmap.Of(surfaces[i]), false, Clock.Frame));
-                    bytesHeld += BytesOf(unique[i]);
-                }
+                    Hold(unique[i], Bitmap.Of(surfaces[i]), isPose: false);
 
                 surfaces[i].Dispose();
             }
@@ -124,17 +120,27 @@ static class Bitmaps
         return poseBytesHeld + bytes <= PoseBudget;
     }
 
-    static void Drop(LinkedListNode<(Imprint Imprint, Bitmap Bitmap, bool IsPose, int UsedAt)> node)
+    static void Hold(Imprint imprint, Bitmap bitmap, bool isPose)
+    {
+        MakeRoom(bitmap.Bytes);
+        Index[imprint] = ByLastUse.AddLast(new Kept(imprint, bitmap, isPose, Clock.Frame));
+        bytesHeld += bitmap.Bytes;
+    }
+
+    static void Drop(LinkedListNode<Kept> node)
     {
         var (imprint, bitmap, isPose, _) = node.Value;
         ByLastUse.Remove(node);
         Index.Remove(imprint);
-        bytesHeld -= BytesOf(imprint);
+        bytesHeld -= bitmap.Bytes;
         if (isPose)
-            poseBytesHeld -= BytesOf(imprint);
+            poseBytesHeld -= bitmap.Bytes;
         bitmap.Dispose();
     }
 
+    record struct Kept(Imprint Imprint, Bitmap Bitmap, bool IsPose, int UsedAt);
+
+    /// <summary>What it takes to render, before any trimming.</summary>
     static long BytesOf(Imprint imprint) => 4L * imprint.Extent.Width * imprint.Extent.Height;
 
     static void MakeRoom(long bytes)

@@ -16,11 +16,12 @@ readonly record struct Imprint(Picture Picture, SKPointI Across, SKPointI Down, 
         Math.Min(Across.X, 0) + Math.Min(Down.X, 0), Math.Min(Across.Y, 0) + Math.Min(Down.Y, 0),
         Math.Max(Across.X, 0) + Math.Max(Down.X, 0), Math.Max(Across.Y, 0) + Math.Max(Down.Y, 0));
 
-    public Bitmap Render()
+    /// <inheritdoc cref="Bitmap.Of"/>
+    public Bitmap Render(bool trim = false)
     {
         using var surface = NewSurface();
         DrawOn(surface.Canvas);
-        return Bitmap.Of(surface);
+        return Bitmap.Of(surface, trim);
     }
 
     /// <summary>A clear surface of its extent.</summary>

@@ -186,6 +186,38 @@ public sealed class PictureTests : IDisposable
             Painted(canvas => bitmap.DrawIn(canvas, frame, smooth, null)));
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(25, 1.1f)]
+    public void A_rendering_trimmed_to_its_content_paints_as_the_whole_one_in_a_fraction_of_the_room(float angle, float scale)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(150, 150));
+        using (var pen = new SKPaint { Color = SKColors.Maroon, IsAntialias = true })
+        {
+            surface.Canvas.RotateDegrees(20, 75, 75);
+            surface.Canvas.DrawOval(SKRect.Create(50, 60, 70, 30), pen);
+        }
+
+        using var whole = Bitmap.Of(surface);
+        using var trimmed = Bitmap.Of(surface, trim: true);
+        Assert.True(trimmed.IsTrimmed);
+        Assert.InRange(trimmed.Bytes, 1, whole.Bytes / 3);
+        byte[] Painted(Bitmap bitmap)
+        {
+            using var target = new SKBitmap(300, 300);
+            using var canvas = new SKCanvas(target);
+            canvas.Clear(SKColors.Beige);
+            using var paint = new SKPaint();
+            bitmap.CopyTo(canvas, new SKPointI(7, 11), paint);
+            canvas.Translate(150.3f, 149.6f);
+            canvas.RotateDegrees(angle);
+            bitmap.DrawIn(canvas, SKRect.Create(-75 * scale, -75 * scale, 150 * scale, 150 * scale), new(SKFilterMode.Linear), null);
+            return target.GetPixelSpan().ToArray();
+        }
+
+        Assert.Equal(Painted(whole), Painted(trimmed));
+    }
+
     byte[] Screenful()
     {
         using var bitmap = new SKBitmap(bench.Screen.Width, bench.Screen.Height);
