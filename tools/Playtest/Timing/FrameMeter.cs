@@ -16,7 +16,7 @@ public sealed class FrameMeter : IDisposable
     readonly List<double> frames = [];
     readonly List<double> wholeFrames = [];
     double busy;
-    double busyWhole;
+    Painting painting = Painting.Both;
     long allocated;
     byte[]? lastPixels;
     int samePaints;
@@ -62,24 +62,36 @@ public sealed class FrameMeter : IDisposable
         + $"(whole {MedianWholeFrame:0.00} ms, 99th {SlowWholeFrame:0.00} ms), painted {Painted} of {updates.Count}";
 
     /// <summary>
-    /// Lets a second pass untouched and tells what it cost: paints, and of those how many gave the picture before again;
-    /// the share of one core that updating and painting took; and what the updates allocated. Then the share of a core over
-    /// five seconds, from the same start: a level's opening show may fill the first.
+    /// Lets five seconds pass untouched, painted only by parts as a window paints, and tells what it cost: paints in the
+    /// first second, and of those how many gave the picture before again; the share of one core that updating and painting
+    /// took in that second and over all five, a level's opening show may fill the first; and what the updates allocated.
+    /// Then as many seconds again repainted whole. The two are measured apart: each frame painted both ways would have
+    /// each find the other's pixels in the processor's caches, and cost more than either does alone.
     /// </summary>
     public string MeasureStill(Playtester player)
     {
-        var (painted, busyBefore, wholeBefore, allocatedBefore) = (Painted, busy, busyWhole, allocated);
-        (lastPixels, samePaints, paintedShare) = ([], 0, 0);
+        var (painted, allocatedBefore) = (Painted, allocated);
+        (lastPixels, samePaints, paintedShare, painting) = ([], 0, 0, Painting.Parts);
+        var before = busy;
         player.Wait(1);
-        var paints = Painted - painted;
-        var report = $"untouched: {paints} paints a second ({samePaints} unchanged) "
-            + $"of {(paints > 0 ? paintedShare / paints : 0):0%} of the screen each, "
-            + $"{(busy - busyBefore) / 10:0.0}% of a core (whole {(busyWhole - wholeBefore) / 10:0.0}%), "
-            + $"{allocated - allocatedBefore} bytes allocated";
+        var (paints, first, bytes) = (Painted - painted, Share(before, 1), allocated - allocatedBefore);
         lastPixels = null;
         player.Wait(4);
-        return $"{report}, over five seconds {(busy - busyBefore) / 50:0.0}% (whole {(busyWhole - wholeBefore) / 50:0.0}%)";
+        var five = Share(before, 5);
+        (before, painting) = (busy, Painting.Whole);
+        player.Wait(1);
+        var firstWhole = Share(before, 1);
+        player.Wait(4);
+        var fiveWhole = Share(before, 5);
+        painting = Painting.Both;
+        return $"untouched: {paints} paints a second ({samePaints} unchanged) "
+            + $"of {(paints > 0 ? paintedShare / paints : 0):0%} of the screen each, "
+            + $"{first:0.0}% of a core (whole {firstWhole:0.0}%), {bytes} bytes allocated, "
+            + $"over five seconds {five:0.0}% (whole {fiveWhole:0.0}%)";
     }
+
+    // Of one core, in percent, since the busy time was as given.
+    double Share(double before, int seconds) => (busy - before) / (10 * seconds);
 
     public void Dispose()
     {
@@ -100,24 +112,32 @@ public sealed class FrameMeter : IDisposable
         if (!phone.ScreenNeedsPaint || Clock.Frame % PaintsEvery != 0)
         {
             busy += update;
-            busyWhole += update;
             return;
         }
 
-        var boxes = phone.PaintScreenChanges(surface.Canvas);
-        var frame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        busy += frame;
-        frames.Add(frame);
+        if (painting != Painting.Whole)
+        {
+            var boxes = phone.PaintScreenChanges(surface.Canvas);
+            var frame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            frames.Add(frame);
+            if (lastPixels != null)
+            {
+                CompareWithLast();
+                paintedShare += ShareOf(boxes);
+            }
+
+            if (painting == Painting.Parts)
+            {
+                busy += frame;
+                return;
+            }
+        }
+
         var wholeStart = Stopwatch.GetTimestamp();
         phone.PaintScreen(wholeSurface.Canvas);
         var whole = update + Stopwatch.GetElapsedTime(wholeStart).TotalMilliseconds;
-        busyWhole += whole;
         wholeFrames.Add(whole);
-        if (lastPixels != null)
-        {
-            CompareWithLast();
-            paintedShare += ShareOf(boxes);
-        }
+        busy += painting == Painting.Whole ? whole : frames[^1];
     }
 
     double ShareOf(IReadOnlyList<SKRectI> boxes)
@@ -132,6 +152,8 @@ public sealed class FrameMeter : IDisposable
 
         return area / ((double)whole.Width * whole.Height);
     }
+
+    enum Painting { Both, Parts, Whole }
 
     void CompareWithLast()
     {
