@@ -76,6 +76,7 @@ public sealed class Bench : IDevice, IGame, IDisposable
 
     public void Dispose()
     {
+        Writer.Flush();
         Directory.Delete(DataFolder, recursive: true);
         Assert.Empty(Faults);
     }

@@ -107,6 +107,7 @@ sealed class PhoneRig : IGame, IDisposable
     public void Dispose()
     {
         window?.Dispose();
+        Writer.Flush();
         Directory.Delete(Phone.DataFolder, recursive: true);
         Assert.Empty(faults);
     }

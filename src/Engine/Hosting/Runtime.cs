@@ -89,10 +89,12 @@ public sealed class Runtime
 
     public void SetPaused(bool paused) => Tell(paused ? Hook.Paused : Hook.Resumed);
 
+    /// <summary>Tells the game, and waits for what it saved to be written.</summary>
     public void Quit()
     {
         Tell(Hook.Quit);
         HasQuit = true;
+        Writer.Flush();
     }
 
     void Tell(Hook hook)

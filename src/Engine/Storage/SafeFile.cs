@@ -11,6 +11,8 @@ public sealed class SafeFile(string path, Func<byte[], bool> isSound)
     /// <summary>Called with the file's path before each step of a write. Throwing an IOException cuts the write there.</summary>
     public static Action<string, WriteStep>? BeforeStep { get; set; }
 
+    public string FilePath => path;
+
     public string BackupPath => path + ".old";
 
     public string DamagedPath => path + ".damaged";
@@ -18,6 +20,7 @@ public sealed class SafeFile(string path, Func<byte[], bool> isSound)
     /// <summary>The file's contents if they are sound, else the backup's, else null.</summary>
     public byte[]? Read()
     {
+        Writer.Flush();
         if (ReadIfSound(path) is { } contents)
             return contents;
 
@@ -36,6 +39,10 @@ public sealed class SafeFile(string path, Func<byte[], bool> isSound)
             Attempt("restore", () => File.Move(BackupPath, path));
         return backup;
     }
+
+    /// <summary>As <see cref="Write"/>, on the <see cref="Writer"/>'s thread, so that the frame goes on at once.</summary>
+    /// <param name="onFailed">Called on that thread once a failure has been logged.</param>
+    public void WriteSoon(byte[] contents, Action? onFailed) => Writer.Write(this, contents, onFailed);
 
     /// <summary>Logs a failure and answers false.</summary>
     public bool Write(byte[] contents) => Attempt("write", () =>

@@ -105,6 +105,52 @@ public sealed class SafeFileTests : IDisposable
         Assert.Contains(path, Assert.Single(errors));
     }
 
+    [Fact]
+    public void Writes_made_soon_keep_their_order_and_a_file_asked_for_again_while_waiting_is_written_once_with_the_latest()
+    {
+        var other = new SafeFile(path + "-other", _ => true);
+        var renamed = new List<string>();
+        using var started = new ManualResetEventSlim();
+        using var held = new ManualResetEventSlim();
+        SafeFile.BeforeStep = (written, step) =>
+        {
+            if (step == WriteStep.OpenTemporary && renamed.Count == 0)
+            {
+                started.Set();
+                held.Wait(TimeSpan.FromSeconds(10));
+            }
+
+            if (step == WriteStep.Rename)
+                renamed.Add($"{Path.GetFileName(written)} {File.ReadAllText(written + ".tmp")}");
+        };
+        var failures = 0;
+        void Soon(SafeFile target, string text) => target.WriteSoon(Encoding.ASCII.GetBytes(text), () => failures++);
+        Soon(file, "one.");
+        Assert.True(started.Wait(TimeSpan.FromSeconds(10)));
+        Soon(other, "a");
+        Soon(file, "two.");
+        Soon(file, "three.");
+        held.Set();
+        Assert.Equal("three.", Read());
+
+        Assert.Equal(["save one.", "save-other a", "save three."], renamed);
+        Assert.Equal(0, failures);
+    }
+
+    [Fact]
+    public void A_write_made_soon_that_fails_is_told_and_leaves_the_file_as_it_was()
+    {
+        Write("one.");
+        CutAt(WriteStep.Rename);
+        using var failed = new ManualResetEventSlim();
+        file.WriteSoon(Encoding.ASCII.GetBytes("two."), failed.Set);
+        Writer.Flush();
+
+        Assert.True(failed.IsSet);
+        SafeFile.BeforeStep = null;
+        Assert.Equal("one.", Read());
+    }
+
     static void CutAt(WriteStep cut) => SafeFile.BeforeStep = (_, step) =>
     {
         if (step == cut)

@@ -26,6 +26,7 @@ public sealed class DataSaveTests : IDisposable
         {
             var store = DataSave2.Create(Name);
             store.Save();
+            Writer.Flush();
             Assert.Equal("""{"m_data":[],"m_version":0}""", File.ReadAllText(FilePath));
 
             var moment = new DateTime(2030, 1, 1, 0, 0, 0, DateTimeKind.Utc).ToLocalTime();
@@ -34,6 +35,7 @@ public sealed class DataSaveTests : IDisposable
             store.SetValue("b", "café");
             store.SetDate("d", moment);
             store.Save();
+            Writer.Flush();
 
             Assert.Equal(
                 """{"m_data":[{"key":"b","i":-7,"f":0,"s":"caf?"},{"key":"a","i":0,"f":1.5,"s":""},"""
@@ -68,6 +70,7 @@ public sealed class DataSaveTests : IDisposable
         FileIoUtility.SaveFile(FilePath, """{"m_data":[{"key":"a","i":1},null,{"key":"b"},{"key":"a","i":2}],"m_version":3}""");
 
         DataSave2.LoadOrCreate(Name).Save();
+        Writer.Flush();
 
         Assert.Equal(
             """{"m_data":[{"key":"a","i":2,"f":0,"s":""},{"key":"b","i":0,"f":0,"s":""}],"m_version":3}""",
@@ -85,9 +88,11 @@ public sealed class DataSaveTests : IDisposable
         store.SetValue("broken", float.NaN);
 
         store.Save();
+        Writer.Flush();
         Assert.Single(errors);
         File.Delete(bench.PathOf("folder"));
         store.Save();
+        Writer.Flush();
 
         Assert.False(store.m_isDirty);
         Assert.Equal(4, DataSave2.LoadOrCreate(Name).GetValue("kept", 0));

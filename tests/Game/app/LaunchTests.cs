@@ -132,6 +132,7 @@ public sealed class LaunchTests : IDisposable
         CutWritesAt(cut);
         Keys.SetCount(9);
         player.Phone.SetFocus(false);
+        Writer.Flush();
         SafeFile.BeforeStep = null;
         player.Relaunch();
         Assert.Equal(9, Keys.GetCount());
@@ -223,6 +224,7 @@ public sealed class LaunchTests : IDisposable
     /// <summary>The finished writes of a file, from now until the next launch.</summary>
     static List<string> CountWrites(string name)
     {
+        Writer.Flush();
         var writes = new List<string>();
         SafeFile.BeforeStep = (path, step) =>
             writes.AddRange(step == WriteStep.Rename && Path.GetFileName(path) == name ? [path] : []);
@@ -231,11 +233,16 @@ public sealed class LaunchTests : IDisposable
 
     static int KeysOnDisk() => DataSave2.LoadOrCreate("DataSave.dat").GetValue(Keys.m_name, -1);
 
-    static void CutWritesAt(WriteStep cut) => SafeFile.BeforeStep = (_, step) =>
+    // Writes asked for before are finished first: only those from now on are cut.
+    static void CutWritesAt(WriteStep cut)
     {
-        if (step == cut)
-            throw new IOException("The power is off");
-    };
+        Writer.Flush();
+        SafeFile.BeforeStep = (_, step) =>
+        {
+            if (step == cut)
+                throw new IOException("The power is off");
+        };
+    }
 
     void WinAndGoOn(int level)
     {

@@ -43,6 +43,7 @@ public sealed class LevelProgressTests : IDisposable
         Assert.False(Levels.UnlockLevel(new LevelName(1, 1), cheat: false));
         Assert.Null(Levels.GetLevel(new LevelName(1, 2)));
         bench.ChangeScene();
+        Writer.Flush();
 
         const string Rest = "\"rate\":0,\"score\":0,\"winCount\":0,\"loseCount\":0,\"playCount\":0";
         Assert.Equal(
@@ -109,6 +110,7 @@ public sealed class LevelProgressTests : IDisposable
         Unlock(1);
         FavoriteLevelSystem.Instance.SetFavoriteLevel(new LevelName(0, 1), true);
         bench.ChangeScene();
+        Writer.Flush();
         Assert.False(File.Exists(bench.PathOf(MainFile)));
 
         SafeFile.BeforeStep = null;

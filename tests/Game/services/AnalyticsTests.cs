@@ -22,6 +22,7 @@ public sealed class AnalyticsTests : IDisposable
             foreach (var name in (string[])["once", "once", "daily", "daily", "marked", "marked", ""])
                 AdjustTracker.Instance.SendEvent(name, onlyOnce: name != "marked", onlyToday: name != "once");
             bench.Phone.SetFocus(false);
+            Writer.Flush();
             return string.Join(' ', Events);
         }
 

@@ -59,6 +59,7 @@ public sealed class ServiceBench : IGame, IDisposable
 
     public void Dispose()
     {
+        Writer.Flush();
         Directory.Delete(Folder, recursive: true);
         Assert.Empty(faults);
     }

@@ -59,6 +59,7 @@ public sealed partial class Playtester : IDisposable
 
     public void Dispose()
     {
+        Writer.Flush();
         if (ownsFolder)
             Directory.Delete(DataFolder, recursive: true);
     }

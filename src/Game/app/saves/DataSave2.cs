@@ -53,13 +53,17 @@ public sealed class DataSave2
 
     public void SetValue(string key, string? value) => Change(key).s = value ?? "";
 
-    /// <summary>Writes the file if anything has changed. After a failure the next call tries again.</summary>
+    /// <summary>
+    /// Has the file written if anything has changed, on the writer's thread. Once that write has failed, the next call tries
+    /// again.
+    /// </summary>
     public void Save()
     {
         if (!m_isDirty || m_saveFilePath == "")
             return;
         var text = JsonSerializer.Serialize(new Contents([.. m_map.Values], m_version), s_format);
-        m_isDirty = !FileIoUtility.SaveFile(m_saveFilePath, text, IsSound);
+        m_isDirty = false;
+        FileIoUtility.SaveFileSoon(m_saveFilePath, text, IsSound, onFailed: () => m_isDirty = true);
     }
 
     /// <summary>Takes over every entry of another store.</summary>

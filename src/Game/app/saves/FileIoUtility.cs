@@ -15,6 +15,11 @@ public static class FileIoUtility
     public static bool SaveFile(string path, byte[] bytes, Func<string, bool>? isSound = null) =>
         Open(path, isSound).Write(bytes);
 
+    /// <summary>As <see cref="SaveFile(string, string, Func{string, bool}?)"/>, on the writer's thread.</summary>
+    /// <param name="onFailed">Called on that thread once the failure has been logged.</param>
+    public static void SaveFileSoon(string path, string text, Func<string, bool>? isSound, Action onFailed) =>
+        Open(path, isSound).WriteSoon(Encoding.ASCII.GetBytes(text), onFailed);
+
     public static byte[]? ReadFileAsByte(string path, Func<string, bool>? isSound = null) => Open(path, isSound).Read();
 
     public static string? ReadFileAsString(string path, Func<string, bool>? isSound = null) =>

@@ -43,12 +43,19 @@ public sealed class LevelManager : Singleton<LevelManager>
             UnlockLevel(level.levelName, cheat: true);
     }
 
-    /// <summary>Writes the groups that changed. One that cannot be written stays dirty for the next time.</summary>
+    /// <summary>
+    /// Has the groups that changed written, on the writer's thread. One whose write fails is dirty again for the next time.
+    /// </summary>
     public void Save()
     {
         foreach (var save in m_saves)
+        {
             if (save.m_dirty)
-                save.m_dirty = !save.Save();
+            {
+                save.m_dirty = false;
+                save.SaveSoon(onFailed: () => save.m_dirty = true);
+            }
+        }
     }
 
     protected override void OnStart()

@@ -45,9 +45,9 @@ public sealed class LevelStatusSave
 
     public LevelStatus Get(int levelIndex) => m_levelStatus[levelIndex];
 
-    /// <returns>Whether the file was written.</returns>
-    public bool Save() =>
-        File.Write(JsonSerializer.SerializeToUtf8Bytes(new Stored([.. m_levelStatus.Values], k_version), s_format));
+    /// <param name="onFailed">Called on the writer's thread once the failure has been logged.</param>
+    public void SaveSoon(Action onFailed) =>
+        File.WriteSoon(JsonSerializer.SerializeToUtf8Bytes(new Stored([.. m_levelStatus.Values], k_version), s_format), onFailed);
 
     static List<LevelStatus?>? Parse(byte[]? bytes)
     {
