@@ -51,6 +51,9 @@ readonly record struct Bitmap(SKImage Image, SKSizeI Size, SKRectI Content, SKPa
 
     public long Bytes => 4L * Image.Width * Image.Height;
 
+    /// <summary>Every pixel is opaque, and so is every pixel that copying it covers.</summary>
+    public bool IsOpaque => Image.AlphaType == SKAlphaType.Opaque;
+
     /// <summary>Where the image's corner lies on the rendering.</summary>
     SKPointI Offset => IsTrimmed ? Content.Location : default;
 

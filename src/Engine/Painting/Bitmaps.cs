@@ -60,6 +60,9 @@ static class Bitmaps
         return bitmap;
     }
 
+    /// <summary>The bitmap if it is held, as it stands.</summary>
+    public static Bitmap? Held(Imprint imprint) => Index.TryGetValue(imprint, out var entry) ? entry.Value.Bitmap : null;
+
     /// <summary>
     /// Renders side by side those of the pictures that are not held yet, when there are several: as when a crowd changes its
     /// look at once, which one after another would cost a long frame. They are then held as if each had been asked for.

@@ -91,6 +91,22 @@ public sealed class Image : Visual
         }
     }
 
+    /// <summary>
+    /// Whether painting it now, under the canvas's matrix, would copy a held opaque bitmap over every pixel of the canvas's
+    /// clip: whatever was there before is then never seen.
+    /// </summary>
+    internal bool Hides(SKCanvas canvas, float opacity)
+    {
+        if (Picture is not { } picture || Slice > 0 || FillAmount < 1 || opacity * Color.A < 1 || !canvas.IsClipRect)
+            return false;
+        var (m, frame) = (canvas.TotalMatrix, Frame);
+        var exact = Measure(picture, m, frame).Exact;
+        if (Bitmaps.Held(exact) is not { IsOpaque: true } copy)
+            return false;
+        var corner = SKPointI.Round(m.MapPoint(frame.Left, frame.Top)) + exact.Extent.Location;
+        return SKRectI.Create(corner, copy.Size).Contains(canvas.DeviceClipBounds);
+    }
+
     /// <summary>Adds the exact copy that painting it under the matrix would render now, if it is on the screen.</summary>
     internal void WantRendered(SKMatrix m, SKRect screen, List<Imprint> wanted)
     {

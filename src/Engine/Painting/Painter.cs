@@ -21,14 +21,14 @@ static class Painter
     {
         var outermost = canvas.Save();
         canvas.ClipRect(SKRect.Create(Screen.Size.X, Screen.Size.Y));
-        canvas.Clear((Camera.Main?.Background ?? Color.White).ToSkia());
-
         var host = canvas.TotalMatrix;
         var worldToCanvas = WorldToCanvas(host);
         var clip = onlyChanges && Damage.Measured == (Clock.Frame, host) ? canvas.DeviceClipBounds : (SKRectI?)null;
         var entries = DrawList.Current;
         ReadTogether(canvas, entries, worldToCanvas);
         RenderTogether(entries, worldToCanvas, host, onlyChanges: clip is not null);
+        if (!IsHiddenByFirst(canvas, entries, worldToCanvas, clip))
+            canvas.Clear((Camera.Main?.Background ?? Color.White).ToSkia());
         foreach (var entry in entries)
         {
             if (entry.Component is not Visual visual || entry.Opacity <= 0)
@@ -49,6 +49,25 @@ static class Painter
         }
 
         canvas.RestoreToCount(outermost);
+    }
+
+    // Under a backdrop copied opaque over all that is painted, clearing first would only fill memory that is written again.
+    static bool IsHiddenByFirst(SKCanvas canvas, ReadOnlySpan<DrawList.Entry> entries, Matrix3x2 worldToCanvas, SKRectI? clip)
+    {
+        foreach (var entry in entries)
+        {
+            if (entry.Component is not Visual visual || entry.Opacity <= 0 || (clip is { } shown && Damage.IsOutside(visual, shown)))
+                continue;
+            if (visual is not Image image || entry.Mask >= 0)
+                return false;
+            var saved = canvas.Save();
+            Enter(canvas, image.Node, worldToCanvas);
+            var hides = image.Hides(canvas, entry.Opacity);
+            canvas.RestoreToCount(saved);
+            return hides;
+        }
+
+        return false;
     }
 
     // Rendering a picture takes a millisecond or more. Those that the frame is about to render, as when a crowd changes its

@@ -149,6 +149,31 @@ public sealed class PictureTests : IDisposable
     }
 
     [Theory]
+    [InlineData("noon")]
+    [InlineData("day")]
+    public void A_backdrop_leaves_nothing_of_the_frame_before_whether_it_is_opaque_or_has_clear_corners(string look)
+    {
+        image.SetLook(look);
+        bench.Step();
+        Screenful();
+
+        // Within the flag's lower left quarter, where the day's picture leaves a corner clear.
+        var (low, high) = (Quovanel.Engine.Screen.ToPixels(new Vector2(-1.9f, -0.95f)), Quovanel.Engine.Screen.ToPixels(new Vector2(-0.1f, -0.05f)));
+        var within = SKRectI.Round(new SKRect(low.X, bench.Screen.Height - high.Y, high.X, bench.Screen.Height - low.Y));
+        using var before = new SKBitmap(bench.Screen.Width, bench.Screen.Height);
+        using (var canvas = new SKCanvas(before))
+        {
+            canvas.Clear(SKColors.Magenta);
+            canvas.ClipRect(within);
+            bench.Runtime.Paint(canvas);
+        }
+
+        var left = Enumerable.Range(within.Left, within.Width)
+            .SelectMany(x => Enumerable.Range(within.Top, within.Height).Select(y => before.GetPixel(x, y)));
+        Assert.DoesNotContain(SKColors.Magenta, left);
+    }
+
+    [Theory]
     [InlineData(0, 1)]
     [InlineData(33, 1)]
     [InlineData(-20, 1.04f)]
