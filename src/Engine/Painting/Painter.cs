@@ -36,13 +36,7 @@ static class Painter
             if (clip is { } shown && Damage.IsOutside(visual, shown))
                 continue;
             var saved = canvas.Save();
-            for (var number = entry.Mask; number >= 0; number = DrawList.MaskAt(number).Outer)
-            {
-                var mask = DrawList.MaskAt(number).Mask;
-                Enter(canvas, mask.Window, worldToCanvas);
-                mask.Clip(canvas);
-            }
-
+            ClipToMasks(canvas, entry.Mask, worldToCanvas);
             Enter(canvas, visual.Node, worldToCanvas);
             Guard.Run((visual, canvas, entry.Opacity), static job => job.visual.Draw(job.canvas, job.Opacity));
             canvas.RestoreToCount(saved);
@@ -58,11 +52,14 @@ static class Painter
         {
             if (entry.Component is not Visual visual || entry.Opacity <= 0 || (clip is { } shown && Damage.IsOutside(visual, shown)))
                 continue;
-            if (visual is not Image image || entry.Mask >= 0)
+            if (visual is not Image image)
                 return false;
-            var saved = canvas.Save();
+
+            // Its masks must leave all of the clip to it, as a play area's window does around what changes within it.
+            var (saved, painted) = (canvas.Save(), canvas.DeviceClipBounds);
+            ClipToMasks(canvas, entry.Mask, worldToCanvas);
             Enter(canvas, image.Node, worldToCanvas);
-            var hides = image.Hides(canvas, entry.Opacity);
+            var hides = canvas.IsClipRect && canvas.DeviceClipBounds == painted && image.Hides(canvas, entry.Opacity);
             canvas.RestoreToCount(saved);
             return hides;
         }
@@ -131,6 +128,17 @@ static class Painter
         return Matrix3x2.CreateTranslation(-view.Min.X, -view.Max.Y)
             * Matrix3x2.CreateScale(1 / Screen.UnitsPerPixel, -1 / Screen.UnitsPerPixel)
             * new Matrix3x2(host.ScaleX, host.SkewY, host.SkewX, host.ScaleY, host.TransX, host.TransY);
+    }
+
+    // The entry's mask, and every mask that holds it.
+    static void ClipToMasks(SKCanvas canvas, int number, Matrix3x2 worldToCanvas)
+    {
+        for (; number >= 0; number = DrawList.MaskAt(number).Outer)
+        {
+            var mask = DrawList.MaskAt(number).Mask;
+            Enter(canvas, mask.Window, worldToCanvas);
+            mask.Clip(canvas);
+        }
     }
 
     static void Enter(SKCanvas canvas, Node node, Matrix3x2 worldToCanvas) =>

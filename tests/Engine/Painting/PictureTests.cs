@@ -149,11 +149,15 @@ public sealed class PictureTests : IDisposable
     }
 
     [Theory]
-    [InlineData("noon")]
-    [InlineData("day")]
-    public void A_backdrop_leaves_nothing_of_the_frame_before_whether_it_is_opaque_or_has_clear_corners(string look)
+    [InlineData("noon", false)]
+    [InlineData("day", false)]
+    [InlineData("noon", true)]
+    public void A_backdrop_leaves_nothing_of_the_frame_before_whether_opaque_with_clear_corners_or_in_a_smaller_window(
+        string look, bool isMasked)
     {
         image.SetLook(look);
+        if (isMasked)
+            image.Node.With(new Mask { Window = bench.Root.Child().Sized(1, 0.5f).At(-1, -0.5f) });
         bench.Step();
         Screenful();
 
