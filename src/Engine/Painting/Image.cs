@@ -66,6 +66,9 @@ public sealed class Image : Visual
             (Blend.Color, Blend.ColorFilter) = (Color.White.ToSkia(opacity), null);
             canvas.ResetMatrix();
             copy.CopyTo(canvas, corner, Blend);
+
+            // A turned one too, since its pose is placed on whole pixels as an upright copy is.
+            isCopied = true;
         }
         else
         {

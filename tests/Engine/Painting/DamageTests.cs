@@ -109,6 +109,28 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
+    public void A_change_beside_a_turned_picture_at_rest_paints_no_more_of_it_than_it_overlaps()
+    {
+        flag.Node.Angle = 20;
+        for (var frame = 0; frame < 6; frame++)
+        {
+            bench.Step();
+            Paint();
+        }
+
+        var dot = bench.Root.Child().Sized(0.3f, 0.3f).At(flag.Node.Position + new Vector2(0.7f, 0.45f))
+            .With(new Plate { Color = Color.Hex(0x222222) });
+        bench.Step();
+        Paint();
+        dot.Get<Plate>()!.Color = Color.Hex(0xe8554e);
+        bench.Step();
+        var boxes = Paint()!;
+        var area = boxes.Sum(box => box.Width * box.Height);
+        Assert.InRange(area, 1, Pixels(flag.Node).Width * Pixels(flag.Node).Height / 2);
+        AssertSameAsWhole("beside a turned flag");
+    }
+
+    [Fact]
     public void A_crowd_that_changes_its_look_at_once_is_painted_and_a_picture_that_cannot_be_drawn_only_faults()
     {
         var missing = Picture.Load(typeof(DamageTests).Assembly, "Engine/Painting/missing.svg");
