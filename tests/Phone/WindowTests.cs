@@ -104,6 +104,49 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void WhileOnlyTheLittlePhoneMovesOnlyItsBandOfThePanelIsPaintedAgain()
+    {
+        rig.Pass();
+        rig.PaintWindow().Dispose();
+        var panel = SKRectI.Ceiling(SKRect.Create(Phone.PanelRowOf(DeskKey.Up).X - 1, 0, 2, Phone.WindowSize.Y));
+        Action[] changes =
+        [
+            () => Phone.Vibrate(Impact.Heavy),
+            () => Phone.KeyDown(DeskKey.Right),
+            () => Phone.KeyDown(DeskKey.X),
+            () => Phone.KeyDown(DeskKey.C),
+            () => Phone.KeyDown(DeskKey.Down),
+            () => Phone.KeyDown(DeskKey.Up),
+        ];
+        var (bandsOnly, wholePanels) = (0, 0);
+        foreach (var change in changes)
+        {
+            change();
+            for (int frame = 0; frame < 60; frame++)
+            {
+                Phone.Step();
+                if (!Phone.NeedsPaint)
+                    continue;
+                using var window = rig.PaintWindow();
+                using var whole = rig.PaintWholeWindow();
+                Assert.True(window.Bytes.SequenceEqual(whole.Bytes), $"Change {Array.IndexOf(changes, change)}, frame {frame}");
+                var side = rig.Painted.Where(box => box.IntersectsWith(panel)).ToList();
+                bandsOnly += side.Count(box => box.Height < Phone.WindowSize.Y / 3);
+                wholePanels += side.Count(box => box.Height >= Phone.WindowSize.Y);
+            }
+
+            Phone.KeyUp(DeskKey.Right);
+            Phone.KeyUp(DeskKey.X);
+            Phone.KeyUp(DeskKey.Down);
+            Phone.KeyUp(DeskKey.Up);
+        }
+
+        // A buzz is the band alone; a key lights its row, and puts it out again, with all of the panel.
+        Assert.InRange(wholePanels, 2, 20);
+        Assert.True(bandsOnly > 4 * wholePanels, $"{bandsOnly} bands and {wholePanels} whole panels");
+    }
+
+    [Fact]
     public void MinimisingPausesTheGame()
     {
         int frames = rig.Seen.Frames;

@@ -61,10 +61,19 @@ static class SidePanel
         return new Vector2(cap.MidX, cap.MidY);
     }
 
+    /// <summary>
+    /// The band between the heading and the first row, which holds the little phone and nothing else: while only the phone
+    /// turns, shakes or buzzes, this is all of the panel that changes. It reaches past the phone's charger however the phone
+    /// is turned and shaken.
+    /// </summary>
+    public static readonly SKRect PictureBand = new(0, 136, Width, RowTop(0) - 12);
+
+    static readonly SKPoint PictureCenter = new(Width / 2, 340);
+
     public static void Paint(Pen pen, Body body)
     {
         pen.Words("yourPhone", SKRect.Create(Margin, 60, Width - 2 * Margin, 70), Heading, Palette.Paper);
-        PhoneModel.Paint(pen, body, new SKPoint(Width / 2, 340));
+        PaintPicture(pen, body);
         foreach (var (key, cap, label) in Rows)
         {
             bool isLit = body.JustUsed == key || (key == DeskKey.C && body.IsCharging);
@@ -91,6 +100,9 @@ static class SidePanel
             pen.Words(FingerTips[i], below, Label with { FontSize = 32, VerticalAlign = VerticalAlign.Top }, Palette.Paper);
         }
     }
+
+    /// <summary>All that is painted within <see cref="PictureBand"/>.</summary>
+    public static void PaintPicture(Pen pen, Body body) => PhoneModel.Paint(pen, body, PictureCenter);
 
     static float RowTop(int row) => 540 + RowPitch * row;
 

@@ -18,6 +18,7 @@ sealed class WindowPainter(Runtime runtime, WindowLayout layout, Body body, Glas
     readonly List<SKRectI> patches = [];
     readonly List<SKRectI> dots = [];
     readonly List<SKRectI> paintedDots = [];
+    (DeskKey? Lit, bool IsCharging) paintedRows;
 
     /// <summary>
     /// Paints what has changed and tells where, in window pixels. The side panel and the phone are painted whole when asked;
@@ -62,21 +63,33 @@ sealed class WindowPainter(Runtime runtime, WindowLayout layout, Body body, Glas
         }
 
         if (wholeWindow || panel)
-        {
-            canvas.Save();
-            var side = new SKRectI(desk.Right, 0, size.Width, size.Height);
-            canvas.ClipRect(side);
-            if (!wholeWindow)
-                canvas.Clear(Palette.Ink);
-            canvas.Translate(layout.PanelOrigin.X, layout.PanelOrigin.Y);
-            canvas.Scale(layout.PanelScale);
-            SidePanel.Paint(pen, body);
-            canvas.Restore();
-            if (!wholeWindow)
-                painted.Add(side);
-        }
+            PaintPanel(canvas, new SKRectI(desk.Right, 0, size.Width, size.Height), wholeWindow);
 
         return painted;
+    }
+
+    // While the keys' rows show what they showed, only the little phone's band is painted again: the whole panel took a
+    // millisecond, its words most of it, in every frame that the phone buzzed.
+    void PaintPanel(SKCanvas canvas, SKRectI side, bool wholeWindow)
+    {
+        var rows = (body.JustUsed, body.IsCharging);
+        var onlyPicture = !wholeWindow && rows == paintedRows;
+        paintedRows = rows;
+        canvas.Save();
+        canvas.Translate(layout.PanelOrigin.X, layout.PanelOrigin.Y);
+        canvas.Scale(layout.PanelScale);
+        var band = SKRectI.Ceiling(canvas.TotalMatrix.MapRect(SidePanel.PictureBand), outwards: true);
+        var area = onlyPicture ? SKRectI.Intersect(side, band) : side;
+        ClipTo(canvas, area);
+        if (!wholeWindow)
+            canvas.Clear(Palette.Ink);
+        if (onlyPicture)
+            SidePanel.PaintPicture(pen, body);
+        else
+            SidePanel.Paint(pen, body);
+        canvas.Restore();
+        if (!wholeWindow)
+            painted.Add(area);
     }
 
     public void PaintScreen(SKCanvas canvas) => PaintScreen(canvas, isPatch: false);
