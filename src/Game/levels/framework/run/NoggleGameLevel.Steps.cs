@@ -102,7 +102,19 @@ public abstract partial class NoggleGameLevel
     IEnumerable<Wait> FinishCoroutine(float pause)
     {
         LockInput();
+        Run(PrepareWinCoroutine());
         yield return Wait.Seconds(pause);
         NoggleGameManager.Instance.GameWinStart();
+    }
+
+    // The win panel is built during the pause, past the frames in which the right mark and the looks that it brings come
+    // up, and its pictures are rendered ahead in those that follow: the frame in which it opens only places them.
+    static IEnumerable<Wait> PrepareWinCoroutine()
+    {
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        if (NoggleGameManager.Instance is { m_isWon: false, m_isLeaving: false }
+            && SceneUIManager.GetActive()?.GetOrCreatePanel<NoggleWinPanel>() is { } panel && !panel.IsOpenOrOpening())
+            panel.RenderAhead();
     }
 }
