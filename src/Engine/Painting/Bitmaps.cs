@@ -24,6 +24,7 @@ static class Bitmaps
 
     static readonly Dictionary<Imprint, LinkedListNode<Kept>> Index = [];
     static readonly List<Ahead> RenderingAhead = [];
+    static readonly HashSet<Imprint> InFlight = [];
     static Task lastAhead = Task.CompletedTask;
     static readonly LinkedList<Kept> ByLastUse = [];
     static long bytesHeld;
@@ -46,7 +47,7 @@ static class Bitmaps
             return entry.Value.Bitmap;
         }
 
-        if (BytesOf(imprint) is not (> 0 and <= LargestBytes and var bytes) || RenderingAhead.Exists(ahead => ahead.Imprint == imprint))
+        if (BytesOf(imprint) is not (> 0 and <= LargestBytes and var bytes) || InFlight.Contains(imprint))
             return null;
         isPose &= !mayRender;
         if (isPose && !(Poses.IsRecurring(imprint) && MakeRoomForPose(bytes)))
@@ -67,8 +68,8 @@ static class Bitmaps
 
     /// <summary>The imprint, if rendering it together with others would render it: it is not held, and it is worth keeping.</summary>
     public static Imprint? WouldRender(Imprint imprint) =>
-        Index.ContainsKey(imprint) || BytesOf(imprint) is not (> 0 and <= LargestBytes)
-            || RenderingAhead.Exists(ahead => ahead.Imprint == imprint) ? null : imprint;
+        Index.ContainsKey(imprint) || BytesOf(imprint) is not (> 0 and <= LargestBytes) || InFlight.Contains(imprint)
+            ? null : imprint;
 
     /// <summary>The bitmap if it is held, as it stands.</summary>
     public static Bitmap? Held(Imprint imprint) => Index.TryGetValue(imprint, out var entry) ? entry.Value.Bitmap : null;
@@ -110,15 +111,15 @@ static class Bitmaps
     /// </summary>
     public static void RenderAhead(List<Imprint> wanted)
     {
-        foreach (var imprint in wanted.Distinct())
+        foreach (var imprint in wanted)
         {
-            if (WouldRender(imprint) == null || RenderingAhead.Exists(ahead => ahead.Imprint == imprint))
+            if (WouldRender(imprint) == null)
                 continue;
+            InFlight.Add(imprint);
             var surface = imprint.NewSurface();
-            var canvas = surface.Canvas;
-            var drawn = lastAhead.ContinueWith(_ => TryDraw(imprint, canvas), TaskScheduler.Default);
-            lastAhead = drawn;
-            RenderingAhead.Add(new Ahead(imprint, surface, drawn, Clock.Frame));
+            var made = lastAhead.ContinueWith(_ => TryDraw(imprint, surface.Canvas) ? Bitmap.Of(surface) : (Bitmap?)null, TaskScheduler.Default);
+            lastAhead = made;
+            RenderingAhead.Add(new Ahead(imprint, surface, made, Clock.Frame));
         }
 
         wanted.Clear();
@@ -128,13 +129,20 @@ static class Bitmaps
     public static void TakeRenderedAhead()
     {
         var taken = 0;
-        foreach (var (imprint, surface, drawn, frame) in RenderingAhead)
+        foreach (var (imprint, surface, made, frame) in RenderingAhead)
         {
             if (frame > Clock.Frame - AheadFrames && frame <= Clock.Frame)
                 break;
-            if (drawn.Result && !Index.ContainsKey(imprint))
-                Hold(imprint, Bitmap.Of(surface), isPose: false);
+            if (made.Result is { } bitmap)
+            {
+                if (Index.ContainsKey(imprint))
+                    bitmap.Dispose();
+                else
+                    Hold(imprint, bitmap, isPose: false);
+            }
+
             surface.Dispose();
+            InFlight.Remove(imprint);
             taken++;
         }
 
@@ -191,7 +199,7 @@ static class Bitmaps
 
     record struct Kept(Imprint Imprint, Bitmap Bitmap, bool IsPose, int UsedAt);
 
-    readonly record struct Ahead(Imprint Imprint, SKSurface Surface, Task<bool> Drawn, int Frame);
+    readonly record struct Ahead(Imprint Imprint, SKSurface Surface, Task<Bitmap?> Made, int Frame);
 
     /// <summary>What it takes to render, before any trimming.</summary>
     static long BytesOf(Imprint imprint) => 4L * imprint.Extent.Width * imprint.Extent.Height;
