@@ -297,7 +297,8 @@ public sealed class LevelPanelTests : IDisposable
         Launch(keys: 5);
         var prepared = SceneUIManager.GetActive()!.GetOrCreatePanel<NoggleWinPanel>()!;
         var built = All(prepared.Node).Skip(1).Select(Pose).ToList();
-        prepared.RenderAhead();
+        foreach (var _ in prepared.RenderAhead())
+            Assert.Equal(built, All(prepared.Node).Skip(1).Select(Pose));
         Assert.Equal(built, All(prepared.Node).Skip(1).Select(Pose));
         player.Wait(1);
         Assert.Equal(0, prepared.m_party.m_burst.Angle);

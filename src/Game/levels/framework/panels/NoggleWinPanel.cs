@@ -34,10 +34,11 @@ public sealed class NoggleWinPanel : KeyRewardPanel
     }
 
     /// <summary>
-    /// Stands the panel, still closed, as it will be in each frame of its pop-in, and once at rest, and has its pictures
-    /// rendered ahead so: it then pops in with copies, neither rendering them nor drawing them from their outlines.
+    /// Stands the panel, still closed, as it will be in each frame of its pop-in, and once at rest, one pose a frame, and has
+    /// its pictures rendered ahead so: it then pops in with copies, neither rendering them nor drawing them from their
+    /// outlines. Between poses it stands as it was built; it stops once it opens.
     /// </summary>
-    public void RenderAhead()
+    public IEnumerable<Wait> RenderAhead()
     {
         m_canvas.LayOut();
         var nodes = new List<Node>();
@@ -47,19 +48,26 @@ public sealed class NoggleWinPanel : KeyRewardPanel
         // As the animator and the party's tweens count their time, frame by frame: in the frame in which it opens, the
         // animator has moved on by a frame and the party has only begun.
         var (shown, partied) = (0f, 0.0);
-        while (shown < m_showing.Seconds)
+        while (!Node.IsDestroyed && !IsOpenOrOpening())
         {
-            shown += Clock.RealDelta;
-            m_showing.Sample(shown);
-            m_party.PoseAt(partied);
-            Image.RenderAhead(Node);
-            partied += Clock.RealDelta;
-        }
+            var isAtRest = shown >= m_showing.Seconds;
+            if (isAtRest)
+                m_party.PoseAt(0);
+            else
+            {
+                shown += Clock.RealDelta;
+                m_showing.Sample(shown);
+                m_party.PoseAt(partied);
+                partied += Clock.RealDelta;
+            }
 
-        m_party.PoseAt(0);
-        Image.RenderAhead(Node);
-        for (var i = 0; i < nodes.Count; i++)
-            (nodes[i].AnchoredPosition, nodes[i].Scale, nodes[i].Angle, nodes[i].Opacity) = kept[i];
+            Image.RenderAhead(Node);
+            for (var i = 0; i < nodes.Count; i++)
+                (nodes[i].AnchoredPosition, nodes[i].Scale, nodes[i].Angle, nodes[i].Opacity) = kept[i];
+            if (isAtRest)
+                yield break;
+            yield return Wait.Frame;
+        }
     }
 
     static void Gather(Node node, List<Node> nodes)
