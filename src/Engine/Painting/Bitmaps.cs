@@ -19,7 +19,13 @@ static class Bitmaps
     /// <summary>A few threads: each that draws keeps memory of its own.</summary>
     static readonly ParallelOptions Together = new() { MaxDegreeOfParallelism = 4 };
 
+    /// <summary>Frames after the one in which a picture starts to be rendered ahead that it is held, the rendering done.</summary>
+    const int AheadFrames = 2;
+
     static readonly Dictionary<Imprint, LinkedListNode<Kept>> Index = [];
+    static readonly List<Ahead> RenderingAhead = [];
+    static readonly HashSet<Imprint> InFlight = [];
+    static Task lastAhead = Task.CompletedTask;
     static readonly LinkedList<Kept> ByLastUse = [];
     static long bytesHeld;
     static long poseBytesHeld;
@@ -41,7 +47,7 @@ static class Bitmaps
             return entry.Value.Bitmap;
         }
 
-        if (BytesOf(imprint) is not (> 0 and <= LargestBytes and var bytes))
+        if (BytesOf(imprint) is not (> 0 and <= LargestBytes and var bytes) || InFlight.Contains(imprint))
             return null;
         isPose &= !mayRender;
         if (isPose && !(Poses.IsRecurring(imprint) && MakeRoomForPose(bytes)))
@@ -60,6 +66,11 @@ static class Bitmaps
         return bitmap;
     }
 
+    /// <summary>The imprint, if rendering it together with others would render it: it is not held, and it is worth keeping.</summary>
+    public static Imprint? WouldRender(Imprint imprint) =>
+        Index.ContainsKey(imprint) || BytesOf(imprint) is not (> 0 and <= LargestBytes) || InFlight.Contains(imprint)
+            ? null : imprint;
+
     /// <summary>The bitmap if it is held, as it stands.</summary>
     public static Bitmap? Held(Imprint imprint) => Index.TryGetValue(imprint, out var entry) ? entry.Value.Bitmap : null;
 
@@ -70,7 +81,7 @@ static class Bitmaps
     /// <param name="evenOne">Renders a single one too, as one that is not about to be painted.</param>
     public static void RenderTogether(List<Imprint> wanted, bool evenOne = false)
     {
-        wanted.RemoveAll(static imprint => Index.ContainsKey(imprint) || BytesOf(imprint) is not (> 0 and <= LargestBytes));
+        wanted.RemoveAll(static imprint => WouldRender(imprint) == null);
         if (wanted.Count > (evenOne ? 0 : 1))
         {
             // Their pixels are taken on this thread: memory that other threads take is not given back as readily.
@@ -91,6 +102,51 @@ static class Bitmaps
         }
 
         wanted.Clear();
+    }
+
+    /// <summary>
+    /// Starts rendering pictures ahead of need on a thread of their own, one after another, each to be held from the frame
+    /// after next on, however soon it is done: a frame then waits for one only if that is not done by then, and the frames
+    /// of a launch always find the same pictures held.
+    /// </summary>
+    public static void RenderAhead(List<Imprint> wanted)
+    {
+        foreach (var imprint in wanted)
+        {
+            if (WouldRender(imprint) == null)
+                continue;
+            InFlight.Add(imprint);
+            var surface = imprint.NewSurface();
+            var made = lastAhead.ContinueWith(_ => TryDraw(imprint, surface.Canvas) ? Bitmap.Of(surface) : (Bitmap?)null, TaskScheduler.Default);
+            lastAhead = made;
+            RenderingAhead.Add(new Ahead(imprint, surface, made, Clock.Frame));
+        }
+
+        wanted.Clear();
+    }
+
+    /// <summary>Holds what was started ahead in time for this frame. Frames are counted afresh in a new launch.</summary>
+    public static void TakeRenderedAhead()
+    {
+        var taken = 0;
+        foreach (var (imprint, surface, made, frame) in RenderingAhead)
+        {
+            if (frame > Clock.Frame - AheadFrames && frame <= Clock.Frame)
+                break;
+            if (made.Result is { } bitmap)
+            {
+                if (Index.ContainsKey(imprint))
+                    bitmap.Dispose();
+                else
+                    Hold(imprint, bitmap, isPose: false);
+            }
+
+            surface.Dispose();
+            InFlight.Remove(imprint);
+            taken++;
+        }
+
+        RenderingAhead.RemoveRange(0, taken);
     }
 
     static bool TryDraw(Imprint imprint, SKCanvas canvas)
@@ -142,6 +198,8 @@ static class Bitmaps
     }
 
     record struct Kept(Imprint Imprint, Bitmap Bitmap, bool IsPose, int UsedAt);
+
+    readonly record struct Ahead(Imprint Imprint, SKSurface Surface, Task<Bitmap?> Made, int Frame);
 
     /// <summary>What it takes to render, before any trimming.</summary>
     static long BytesOf(Imprint imprint) => 4L * imprint.Extent.Width * imprint.Extent.Height;

@@ -18,6 +18,12 @@ public sealed class Camera : Component
     /// </summary>
     public Vector3 SortAxis { get; set => Change(ref field, value); } = Vector3.UnitZ;
 
+    /// <summary>
+    /// Tells that the view has been fitted to the scene, after the frame in which the scene opened: what the scene hides is
+    /// rendered ahead again, at the sizes that this view gives it.
+    /// </summary>
+    public void Fitted() => Painter.RenderAheadAgain();
+
     protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable() => Running.Remove(this);

@@ -9,6 +9,9 @@ public sealed class Image : Visual
     static readonly SKPaint Blend = new();
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    static readonly Queue<Noted> Ahead = [];
+
+    readonly List<(Picture Picture, Color Tint)> looksAhead = [];
     Settling<(SKPointI, SKPointI, Color)> pose;
     Settling<SKSizeI> extent;
     SKColorFilter? tint;
@@ -26,6 +29,76 @@ public sealed class Image : Visual
 
     /// <summary>Changes to another look of the same drawing.</summary>
     public void SetLook(string look) => Picture = Picture?[look];
+
+    /// <summary>
+    /// Notes where the pictures below a node lie now, shown or not, and has their exact copies rendered ahead in the frames
+    /// that follow, a few at a time in frames that render nothing of their own. A panel that is stood as it will be in each
+    /// frame of its opening, and noted at each, then opens with copies. Notes left over go with the scene.
+    /// </summary>
+    public static void RenderAhead(Node below)
+    {
+        foreach (var image in below.GetAllBelow<Image>(includeInactive: true))
+        {
+            if (image is { Picture: { } picture, Slice: <= 0, FillAmount: > 0 } && IsShownBelow(image.Node, below))
+            {
+                picture.ReadAhead();
+                Ahead.Enqueue(new Noted(below.Scene, picture, image.Node.LocalToWorld, image.Frame, image.Color.WithAlpha(1)));
+            }
+        }
+    }
+
+    /// <summary>
+    /// Takes the next of the noted copies that are still of the active scene, placed as the frame places them, as long as
+    /// they cover no more pixels than given, or only the first.
+    /// </summary>
+    internal static void WantRenderedAhead(Matrix3x2 worldToCanvas, long pixels, List<Imprint> wanted)
+    {
+        while (Ahead.TryPeek(out var noted))
+        {
+            var place = Painter.PlaceOf(noted.LocalToWorld, worldToCanvas);
+            var m = new SKMatrix(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1);
+            var imprint = ExactOf(noted.Picture, m, noted.Frame, noted.Tint);
+            if (noted.Scene == Scenes.Active && Bitmaps.WouldRender(imprint) != null)
+            {
+                var area = (long)imprint.Extent.Width * imprint.Extent.Height;
+                if (wanted.Count > 0 && area > pixels)
+                    return;
+                wanted.Add(imprint);
+                pixels -= area;
+            }
+
+            Ahead.Dequeue();
+        }
+    }
+
+    // Switched on, and not faded out, from the node up to the one below which it was noted, which may itself be off.
+    static bool IsShownBelow(Node node, Node below)
+    {
+        for (var at = node; at != below && at != null; at = at.Parent)
+        {
+            if (!at.IsActive || at.Opacity <= 0)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Has a look that the picture is to take before long, such as at the right mark, rendered ahead where it lies now, as
+    /// its scene opens: changing to it then costs a copy rather than a rendering in the middle of play.
+    /// </summary>
+    public void RenderAhead(string look)
+    {
+        if (Picture?[look] is { } picture && !looksAhead.Contains((picture, Color.WithAlpha(1))))
+            looksAhead.Add((picture, Color.WithAlpha(1)));
+    }
+
+    /// <summary>As for a look: a tint that the picture is to take, as a light that dims.</summary>
+    public void RenderAhead(Color tint)
+    {
+        if (Picture is { } picture && !looksAhead.Contains((picture, tint.WithAlpha(1))))
+            looksAhead.Add((picture, tint.WithAlpha(1)));
+    }
 
     /// <summary>Drawn in a makeshift way while it turned or grew, it is copied exactly once it has been still a moment.</summary>
     internal override bool IsSettling => isSettling;
@@ -132,15 +205,27 @@ public sealed class Image : Visual
         var upright = Measure(picture, m, Frame).Upright;
         restingSize = upright.Extent.Size;
         wanted.Add(upright);
+        foreach (var (look, tint) in looksAhead)
+            wanted.Add(upright with { Picture = look, Tint = tint });
+    }
+
+    /// <summary>Of a picture that is shown as its scene opens: adds the exact copies of the looks that it is to take.</summary>
+    internal void WantLooksAhead(SKMatrix m, List<Imprint> wanted)
+    {
+        if (looksAhead.Count == 0 || Picture is not { } picture || Slice > 0)
+            return;
+        var exact = Measure(picture, m, Frame).Exact;
+        foreach (var (look, tint) in looksAhead)
+            wanted.Add(exact with { Picture = look, Tint = tint });
     }
 
     // Where it lies on the pixels, exactly and upright, and whether it has kept its pose and its size a moment. Asked again in
     // the same frame, it answers the same.
     (Imprint Exact, Imprint Upright, bool IsPosed, bool IsSized) Measure(Picture picture, SKMatrix m, SKRect frame)
     {
+        var exact = ExactOf(picture, m, frame, Color.WithAlpha(1));
         var across = new SKPoint(m.ScaleX * frame.Width, m.SkewY * frame.Width);
         var down = new SKPoint(m.SkewX * frame.Height, m.ScaleY * frame.Height);
-        var exact = new Imprint(picture, SKPointI.Round(across), SKPointI.Round(down), Color.WithAlpha(1));
         var size = new SKSizeI((int)MathF.Round(across.Length), (int)MathF.Round(down.Length));
 
         // A length near the half pixel, as a turning limb's is, rounds one way and then the other: it keeps the size it had.
@@ -148,6 +233,12 @@ public sealed class Image : Visual
             size = restingSize;
         return (exact, new Imprint(picture, size), pose.IsAtRest((exact.Across, exact.Down, exact.Tint)), extent.IsAtRest(size));
     }
+
+    static Imprint ExactOf(Picture picture, SKMatrix m, SKRect frame, Color tint) => new(
+        picture,
+        SKPointI.Round(new SKPoint(m.ScaleX * frame.Width, m.SkewY * frame.Width)),
+        SKPointI.Round(new SKPoint(m.SkewX * frame.Height, m.ScaleY * frame.Height)),
+        tint);
 
     // Within a few pixels: a squash and stretch, or the rounding of a turning picture's size. Grown further, a copy would blur.
     static bool IsNear(SKSizeI size, SKSizeI other) =>
@@ -181,4 +272,6 @@ public sealed class Image : Visual
         if (Bitmaps.Of(new Imprint(picture, size)) is { } bitmap)
             canvas.DrawImageNinePatch(bitmap.Image, middle, frame, SKFilterMode.Linear, paint);
     }
+
+    readonly record struct Noted(Scene Scene, Picture Picture, Matrix3x2 LocalToWorld, SKRect Frame, Color Tint);
 }

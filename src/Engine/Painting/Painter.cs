@@ -4,11 +4,17 @@ namespace Quovanel.Engine;
 
 static class Painter
 {
+    /// <summary>A frame starts on copies noted ahead that cover up to so small a share of the screen's pixels.</summary>
+    const float AheadShare = 12;
+
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     static readonly List<Picture> Unready = [];
     static readonly List<Imprint> Wanted = [];
     static (int Frame, SKMatrix Host)? renderedTogether;
     static Scene? renderedAhead;
+
+    /// <summary>What the active scene hides is rendered ahead again in the next frame that is painted, at the view it has then.</summary>
+    internal static void RenderAheadAgain() => renderedAhead = null;
 
     /// <inheritdoc cref="Damage.Measure"/>
     public static IReadOnlyList<SKRectI>? Measure(SKMatrix host) =>
@@ -74,6 +80,7 @@ static class Painter
         if (renderedTogether == (Clock.Frame, host))
             return;
         renderedTogether = (Clock.Frame, host);
+        Bitmaps.TakeRenderedAhead();
         var screen = host.MapRect(SKRect.Create(Screen.Size.X, Screen.Size.Y));
         foreach (var entry in entries)
         {
@@ -81,17 +88,35 @@ static class Painter
                 image.WantRendered(ToSkia(PlaceOf(image.Node, worldToCanvas)), screen, Wanted);
         }
 
-        // What a new scene hides is rendered as it opens, under the loading cover, as well as what it shows: a gesture or a
-        // win that reveals a large picture would otherwise render it in the middle of play.
+        // What a new scene hides, or shows faded out, is rendered as it opens, under the loading cover, as well as what it
+        // shows and the looks that this is to take: a gesture or a win that reveals a large picture, or changes its look,
+        // would otherwise render it in the middle of play. Once its camera is fitted, it is rendered again at that view.
         var isOpening = renderedAhead != Scenes.Active;
         if (isOpening)
         {
             renderedAhead = Scenes.Active;
+            foreach (var entry in entries)
+            {
+                if (entry is { Component: Image { Node.IsLive: true } faded, Opacity: <= 0 })
+                    faded.WantRenderedHidden(ToSkia(PlaceOf(faded.Node, worldToCanvas)), Wanted);
+            }
+
             foreach (var image in Scenes.Active.Root.GetAllBelow<Image>(includeInactive: true))
             {
+                var place = ToSkia(PlaceOf(image.Node, worldToCanvas));
                 if (!image.Node.IsLive)
-                    image.WantRenderedHidden(ToSkia(PlaceOf(image.Node, worldToCanvas)), Wanted);
+                    image.WantRenderedHidden(place, Wanted);
+                else
+                    image.WantLooksAhead(place, Wanted);
             }
+        }
+
+        // A frame that renders nothing of its own starts on some of the copies noted ahead: a share of the screen's pixels.
+        if (!Wanted.Exists(static imprint => Bitmaps.WouldRender(imprint) != null))
+        {
+            Wanted.Clear();
+            Image.WantRenderedAhead(worldToCanvas, (long)(screen.Width * screen.Height / AheadShare), Wanted);
+            Bitmaps.RenderAhead(Wanted);
         }
 
         Bitmaps.RenderTogether(Wanted, evenOne: isOpening);
@@ -120,7 +145,9 @@ static class Painter
     }
 
     /// <summary>From a node's own space, y down as Skia has it, to the canvas's pixels.</summary>
-    public static Matrix3x2 PlaceOf(Node node, Matrix3x2 worldToCanvas) => FlipY * node.LocalToWorld * worldToCanvas;
+    public static Matrix3x2 PlaceOf(Node node, Matrix3x2 worldToCanvas) => PlaceOf(node.LocalToWorld, worldToCanvas);
+
+    public static Matrix3x2 PlaceOf(Matrix3x2 localToWorld, Matrix3x2 worldToCanvas) => FlipY * localToWorld * worldToCanvas;
 
     static Matrix3x2 WorldToCanvas(SKMatrix host)
     {

@@ -14,6 +14,9 @@ public sealed class Canvas : SortingGroup
 
     public override int ExecutionOrder => -100;
 
+    /// <summary>Lays it out now, before it is shown: what is on it then measures as it will be shown.</summary>
+    public void LayOut() => OnLayout();
+
     protected override void OnEnable() => OnLayout();
 
     protected override void OnLayout()

@@ -107,6 +107,64 @@ public sealed class PictureTests : IDisposable
         Assert.Equal(Screenful(), revealed);
     }
 
+    [Fact]
+    public void Looks_and_tints_to_come_are_rendered_as_the_scene_opens_and_only_copied_when_taken()
+    {
+        var picture = Flag.Coloured(Color.Hex(0x506070));
+        var (dusk, shown) = (new Color(0.6f, 0.6f, 0.6f), bench.Root.Child().Sized(4, 2).Add(new Image { Picture = picture }));
+        shown.RenderAhead("night");
+        shown.RenderAhead(dusk);
+        Screenful();
+        Assert.NotNull(Bitmaps.Of(new Imprint(picture["night"], SizeOf(4, 2)), mayRender: false));
+        Assert.NotNull(Bitmaps.Of(new Imprint(picture, SizeOf(4, 2)) with { Tint = dusk }, mayRender: false));
+
+        bench.Step(5);
+        shown.SetLook("night");
+        bench.Step();
+        var taken = Screenful();
+        bench.Step(10);
+        Assert.Equal(Screenful(), taken);
+    }
+
+    [Fact]
+    public void A_view_fitted_after_the_scene_opens_has_what_the_scene_hides_rendered_again_at_its_sizes()
+    {
+        var picture = Flag.Coloured(Color.Hex(0x607080));
+        bench.Root.Child().Sized(4, 2).Hidden().Add(new Image { Picture = picture });
+        var camera = bench.Root.Child().Add(new Camera());
+        Screenful();
+        camera.HalfHeight *= 1.5f;
+        camera.Fitted();
+        bench.Step();
+        Screenful();
+        Assert.NotNull(Bitmaps.Of(new Imprint(picture, SizeOf(4, 2)), mayRender: false));
+    }
+
+    // Rendered on a thread of their own, they are held in a frame that does not depend on how soon they are done.
+    [Fact]
+    public void Pictures_noted_ahead_are_held_from_the_frame_after_next_and_not_sooner()
+    {
+        var picture = Flag.Coloured(Color.Hex(0x708090));
+        Screenful();
+        bench.Step(5);
+        Screenful();
+        var closed = bench.Root.Child().Hidden();
+        closed.Child().Sized(6, 3).Add(new Image { Picture = picture });
+        Image.RenderAhead(closed);
+        var imprint = new Imprint(picture, SizeOf(6, 3));
+        for (var frame = 0; frame < 2; frame++)
+        {
+            bench.Step();
+            Screenful();
+            Thread.Sleep(50);
+            Assert.Null(Bitmaps.Held(imprint));
+        }
+
+        bench.Step();
+        Screenful();
+        Assert.NotNull(Bitmaps.Held(imprint));
+    }
+
     // Its resting copy is resampled while it shrinks: at each size it stands where it will settle, and only the pixels along
     // its edges come out a shade different.
     [Theory]
@@ -253,6 +311,12 @@ public sealed class PictureTests : IDisposable
         using (var canvas = new SKCanvas(bitmap))
             bench.Runtime.Paint(canvas);
         return bitmap.GetPixelSpan().ToArray();
+    }
+
+    static SKSizeI SizeOf(float width, float height)
+    {
+        var size = Vector2.Abs(Quovanel.Engine.Screen.ToPixels(new Vector2(width, height)) - Quovanel.Engine.Screen.ToPixels(Vector2.Zero));
+        return new SKSizeI((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
     }
 
     SKColor[] Quarters() => [bench.ColorAt(-1, 0.5f), bench.ColorAt(1, 0.5f), bench.ColorAt(0, -0.5f)];

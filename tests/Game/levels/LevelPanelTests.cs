@@ -284,6 +284,38 @@ public sealed class LevelPanelTests : IDisposable
         Assert.True(Screen.ToPixels(player.Find("Ribbon").Bounds).Max.Y <= Screen.SafeArea.Max.Y);
     }
 
+    // Built and stood in each pose of its pop-in while the right mark shows, it is left as it was built, and its party waits
+    // for it to open: the cheer then hops and turns as on a panel built as it opens.
+    [Fact]
+    public void WinPanelPreparedDuringThePauseIsLeftAsBuiltAndCelebratesFromItsOpening()
+    {
+        static IEnumerable<Node> All(Node node) => node.Children.SelectMany(All).Prepend(node);
+        static (Vector2, Vector2, float, float) Pose(Node node) => (node.AnchoredPosition, node.Scale, node.Angle, node.Opacity);
+        static float[] Celebrated(NoggleWinPanel panel) =>
+            [panel.m_party.m_burst.Angle, .. panel.m_party.Node.Children.Select(static node => node.Scale.Y)];
+
+        Launch(keys: 5);
+        var prepared = SceneUIManager.GetActive()!.GetOrCreatePanel<NoggleWinPanel>()!;
+        var built = All(prepared.Node).Skip(1).Select(Pose).ToList();
+        foreach (var _ in prepared.RenderAhead())
+            Assert.Equal(built, All(prepared.Node).Skip(1).Select(Pose));
+        Assert.Equal(built, All(prepared.Node).Skip(1).Select(Pose));
+        player.Wait(1);
+        Assert.Equal(0, prepared.m_party.m_burst.Angle);
+        NoggleGameManager.Instance.GameWinStart();
+        player.Step(40);
+        var afterPreparing = Celebrated(prepared);
+        player.Dispose();
+
+        Launch(keys: 5);
+        player.Wait(1);
+        NoggleGameManager.Instance.GameWinStart();
+        player.Step(40);
+        var asBefore = Celebrated(player.Find<NoggleWinPanel>());
+        Assert.NotEqual(0, asBefore[0]);
+        Assert.Equal(asBefore, afterPreparing);
+    }
+
     static void Reword(string term, string words) => Localization.AddTable(
         JsonSerializer.Serialize(new Dictionary<string, object> { [term] = new { en = words } }), FirstScene + "_");
 

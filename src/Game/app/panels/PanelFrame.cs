@@ -13,10 +13,14 @@ public sealed class PanelFrame
         Canvas = node.Add(new Canvas { Layer = SortingLayer.UI });
         Scrim = node.Patch(Palette.Ink.WithAlpha(ScrimOpacity)).Named("Scrim").Filling().Solid();
         Body = node.Group("Body");
+        Showing = Appearing();
         Animator = node.Add(new Animator { IsRealTime = true }
-            .State(UIPanel.s_defaultShowName, Appearing())
+            .State(UIPanel.s_defaultShowName, Showing)
             .State(UIPanel.s_defaultHideName, Leaving()));
     }
+
+    /// <summary>How the panel pops in, on real time from the frame in which it opens.</summary>
+    public Clip Showing { get; }
 
     public Canvas Canvas { get; }
 

@@ -11,6 +11,8 @@ public sealed class FindMinimumNumber_2Scene : LevelScene
         stage.Text("°", 1.7f).At(1.5f, 7.25f).Sized(1.2f, 2.4f);
         var penguin = stage.Picture(Cast.Penguin["dizzy"]).StandingAt(-2.5f, 1.1f).Height(2.9f).Reacting("cheer");
         var snowman = stage.Picture(Own("snowman")).StandingAt(1.8f, 0.8f);
+        sun.RenderAhead("surprised");
+        snowman.RenderAhead("frosty");
         Digit("5", -1.05f);
         Digit("2", 0.35f);
 

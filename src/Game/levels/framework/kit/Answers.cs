@@ -49,7 +49,7 @@ public static class Answers
         public T Reacting(string right = "happy", string? wrong = "surprised")
         {
             var image = thing.Node.Get<Image>()!;
-            image.Picture?[right].ReadAhead();
+            image.RenderAhead(right);
             if (wrong != null)
                 image.Picture?[wrong].ReadAhead();
             Tween? frown = null;

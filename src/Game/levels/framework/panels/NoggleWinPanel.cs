@@ -12,6 +12,8 @@ public sealed class NoggleWinPanel : KeyRewardPanel
     public required Button m_buttonNext;
     public required Label m_passLabel;
     public required ZhiTouAnimation m_zhitouAnimation;
+    public required Clip m_showing;
+    public required Celebration.Party m_party;
 
     public static Template<NoggleWinPanel> Template { get; } = new(Build);
 
@@ -29,6 +31,50 @@ public sealed class NoggleWinPanel : KeyRewardPanel
     {
         var term = Scenes.Active.Name + "_Pass";
         m_passLabel.TextSource = () => NoggleResourceManager.Instance.GetTranslation(term) ?? k_missingExplanation;
+    }
+
+    /// <summary>
+    /// Stands the panel, still closed, as it will be in each frame of its pop-in, and once at rest, one pose a frame, and has
+    /// its pictures rendered ahead so: it then pops in with copies, neither rendering them nor drawing them from their
+    /// outlines. Between poses it stands as it was built; it stops once it opens.
+    /// </summary>
+    public IEnumerable<Wait> RenderAhead()
+    {
+        m_canvas.LayOut();
+        var nodes = new List<Node>();
+        Gather(Node, nodes);
+        var kept = nodes.ConvertAll(static node => (node.AnchoredPosition, node.Scale, node.Angle, node.Opacity));
+
+        // As the animator and the party's tweens count their time, frame by frame: in the frame in which it opens, the
+        // animator has moved on by a frame and the party has only begun.
+        var (shown, partied) = (0f, 0.0);
+        while (!Node.IsDestroyed && !IsOpenOrOpening())
+        {
+            var isAtRest = shown >= m_showing.Seconds;
+            if (isAtRest)
+                m_party.PoseAt(0);
+            else
+            {
+                shown += Clock.RealDelta;
+                m_showing.Sample(shown);
+                m_party.PoseAt(partied);
+                partied += Clock.RealDelta;
+            }
+
+            Image.RenderAhead(Node);
+            for (var i = 0; i < nodes.Count; i++)
+                (nodes[i].AnchoredPosition, nodes[i].Scale, nodes[i].Angle, nodes[i].Opacity) = kept[i];
+            if (isAtRest)
+                yield break;
+            yield return Wait.Frame;
+        }
+    }
+
+    static void Gather(Node node, List<Node> nodes)
+    {
+        nodes.Add(node);
+        foreach (var child in node.Children)
+            Gather(child, nodes);
     }
 
     protected override void OnStart()
@@ -74,7 +120,8 @@ public sealed class NoggleWinPanel : KeyRewardPanel
         card.Card(Palette.Sand.Shaded()).Rounded(64).Filling(0, -18, 0, 18);
         card.Card(Palette.Cream).Rounded(64).Filling();
         PanelFrame.Ribbon(card, Celebration.PraiseFor(turn), 470, Palette.Green);
-        Celebration.Cheer(card, turn).Anchored(0, 0.5f).At(180, -16);
+        var party = Celebration.Cheer(card, turn);
+        party.Node.Anchored(0, 0.5f).At(180, -16);
 
         var buttons = frame.Body.Group("Buttons").Anchored(0.5f, 0).At(0, 300);
         var video = RewardVideoButton.Build(buttons, RewardVideoController.k_mainPage, k_reward, 350, 140).At(-320, -18);
@@ -87,6 +134,8 @@ public sealed class NoggleWinPanel : KeyRewardPanel
             m_zhitouAnimation = next.PointingHand(),
             m_rewardVideoButton = video,
             m_nativeFrame = BuildNativeFrame(frame),
+            m_showing = frame.Showing,
+            m_party = party,
         });
     }
 }

@@ -102,7 +102,23 @@ public abstract partial class NoggleGameLevel
     IEnumerable<Wait> FinishCoroutine(float pause)
     {
         LockInput();
+        Run(PrepareWinCoroutine());
         yield return Wait.Seconds(pause);
         NoggleGameManager.Instance.GameWinStart();
+    }
+
+    // The win panel is built during the pause, past the frames in which the right mark and the looks that it brings come
+    // up, and stood in the poses of its pop-in from the next frame on, one a frame, so that the pictures of each are
+    // rendered ahead: the frames in which it opens and pops in only place them.
+    static IEnumerable<Wait> PrepareWinCoroutine()
+    {
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        if (NoggleGameManager.Instance is { m_isWon: false, m_isLeaving: false }
+            && SceneUIManager.GetActive()?.GetOrCreatePanel<NoggleWinPanel>() is { } panel && !panel.IsOpenOrOpening())
+        {
+            yield return Wait.Frame;
+            yield return Wait.For(panel.RenderAhead());
+        }
     }
 }

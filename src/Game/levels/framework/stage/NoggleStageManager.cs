@@ -33,6 +33,7 @@ public sealed class NoggleStageManager : Singleton<NoggleStageManager>
         LevelContentBoundsLayout.s_enabled.ForEach(layout => layout.Fit(m_contentBounds));
         CameraBoundsLayout.s_enabled.ForEach(layout => layout.Fit(m_cameraBounds));
         yield return Wait.For(NoggleGameLevel.Instance.BuildStageCoroutine());
+        m_camera.Fitted();
         m_onStageBuiltCompletedEvent?.Invoke();
         m_isStageBuildCompleted = true;
     }

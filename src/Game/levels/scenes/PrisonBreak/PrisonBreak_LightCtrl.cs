@@ -40,12 +40,23 @@ public sealed class PrisonBreak_LightCtrl : Component, IDragHandler
             m_eventData = null;
     }
 
-    protected override void OnCreate() => m_currentLevel = m_level;
+    // The cell's dimmer shades are rendered as the scene opens: each pull then only copies the cell in its new shade.
+    protected override void OnCreate()
+    {
+        m_currentLevel = m_level;
+        for (var level = 0; level < m_level; level++)
+            m_prisonSpriteRenderer.RenderAhead(CellShade(level));
+    }
+
+    Color CellShade(int level)
+    {
+        var grey = 0.6f + 0.4f * ((float)level / m_level);
+        return new Color(grey, grey, grey);
+    }
 
     void SetLevel(int level)
     {
         m_currentLevel = level;
-        var grey = 0.6f + 0.4f * Brightness;
-        (m_spriteRenderer.Color, m_prisonSpriteRenderer.Color) = (Color.White.WithAlpha(Brightness), new Color(grey, grey, grey));
+        (m_spriteRenderer.Color, m_prisonSpriteRenderer.Color) = (Color.White.WithAlpha(Brightness), CellShade(level));
     }
 }

@@ -5,6 +5,7 @@ public sealed class EscapeFromChamberScene : LevelScene
     protected override NoggleGameLevel Compose(Stage stage)
     {
         var wall = stage.Backdrop(Own("dungeon"));
+        wall.RenderAhead("lit");
         stage.Item(Own("torch")).At(2.95f, 9.05f).Height(1.5f).Ticklish(Sounds.Fizz);
         var gate = stage.Item(Own("gate")).StandingAt(2.95f, 4.45f).Ticklish(Sounds.Knock);
         gate.Text("13", 0.46f).At(0, 0.74f);
