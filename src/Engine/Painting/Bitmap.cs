@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quovanel.Engine;
@@ -22,19 +23,14 @@ readonly record struct Bitmap(SKImage Image, SKSizeI Size, SKRectI Content, SKPa
     /// What was drawn on the surface. Where it covers every pixel it is kept as opaque, which Skia copies several times
     /// faster, with the same result.
     /// </summary>
-    /// <param name="trim">
-    /// Keeps only the content's pixels, for one that is only ever copied: a turning limb's pose is mostly clear corners.
-    /// </param>
-    public static Bitmap Of(SKSurface surface, bool trim = false)
+    public static Bitmap Of(SKSurface surface)
     {
         using var pixels = surface.PeekPixels();
-        var (content, pieces) = ContentOf(pixels, out var isOpaque);
         var size = pixels.Info.Size;
-        var image = trim && !content.IsEmpty && content != SKRectI.Create(size)
-            ? SKImage.FromPixelCopy(pixels.Info.WithSize(content.Size), pixels.GetPixels(content.Left, content.Top), pixels.RowBytes)
-            : isOpaque
-                ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
-                : surface.Snapshot();
+        var (content, pieces) = ContentOf(pixels, out var isOpaque);
+        var image = isOpaque
+            ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
+            : surface.Snapshot();
 
         if (pieces.Length <= 1)
             return new(image, size, content, null);
@@ -44,6 +40,37 @@ readonly record struct Bitmap(SKImage Image, SKSizeI Size, SKRectI Content, SKPa
         foreach (var piece in pieces)
             held.Op(piece, SKRegionOperation.Union);
         return new(image, size, content, held.GetBoundaryPath());
+    }
+
+    /// <summary>
+    /// A copy of only the content's pixels, for a picture that is only ever copied: a turning limb's pose is mostly clear
+    /// corners. The pixels may be drawn over afterwards.
+    /// </summary>
+    public static Bitmap Trimmed(SKPixmap pixels)
+    {
+        var whole = SKRectI.Create(pixels.Info.Size);
+        var content = BoundsOf(pixels);
+        var isOpaque = content == whole && IsAllOpaque(pixels);
+        var image = isOpaque
+            ? SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes)
+            : CopyOf(pixels, content.IsEmpty ? whole : content, mirrored: false);
+        return new(image, whole.Size, content, null);
+    }
+
+    /// <summary>
+    /// The rendering mirrored left to right: what the picture flipped about an upright axis renders, at a small part of the
+    /// cost. Only the content is kept.
+    /// </summary>
+    public Bitmap Mirrored()
+    {
+        using var pixels = Image.PeekPixels();
+        var content = Content.IsEmpty ? SKRectI.Create(Size) : Content;
+        var source = content;
+        source.Offset(-Offset.X, -Offset.Y);
+        var held = Held == null ? null : new SKPath(Held);
+        held?.Transform(new SKMatrix(-1, 0, Size.Width, 0, 1, 0, 0, 0, 1));
+        return new(CopyOf(pixels, source, mirrored: true), Size,
+            new SKRectI(Size.Width - content.Right, content.Top, Size.Width - content.Left, content.Bottom), held);
     }
 
     /// <summary>Whether the image holds only the content.</summary>
@@ -88,10 +115,64 @@ readonly record struct Bitmap(SKImage Image, SKSizeI Size, SKRectI Content, SKPa
         canvas.RestoreToCount(saved);
     }
 
+    // Rows as long as the area: a copy keeps the rows of what it was copied from, and a pose is cut from a wider surface.
+    static SKImage CopyOf(SKPixmap pixels, SKRectI area, bool mirrored)
+    {
+        using var copy = new SKBitmap(pixels.Info.WithSize(area.Size));
+        var from = pixels.GetPixelSpan<uint>();
+        var to = MemoryMarshal.Cast<byte, uint>(copy.GetPixelSpan());
+        var (fromRow, toRow) = (pixels.RowBytes / sizeof(uint), copy.RowBytes / sizeof(uint));
+        for (var y = 0; y < area.Height; y++)
+        {
+            var row = to.Slice(y * toRow, area.Width);
+            from.Slice((area.Top + y) * fromRow + area.Left, area.Width).CopyTo(row);
+            if (mirrored)
+                row.Reverse();
+        }
+
+        copy.SetImmutable();
+        return SKImage.FromBitmap(copy);
+    }
+
+    static bool IsAllOpaque(SKPixmap pixels)
+    {
+        var (width, height, stride) = (pixels.Width, pixels.Height, pixels.RowBytes / sizeof(uint));
+        var all = pixels.GetPixelSpan<uint>();
+        for (var y = 0; y < height; y++)
+        {
+            if (all.Slice(y * stride, width).IndexOfAnyInRange(0u, 0xfeffffffu) >= 0)
+                return false;
+        }
+
+        return width > 0 && height > 0;
+    }
+
+    // The pixels that are not clear, and a margin round them.
+    static SKRectI BoundsOf(SKPixmap pixels)
+    {
+        // Read once: each property of a pixmap is a call into Skia.
+        var (width, height, stride) = (pixels.Width, pixels.Height, pixels.RowBytes / sizeof(uint));
+        var all = pixels.GetPixelSpan<uint>();
+        var (left, top, right, bottom) = (width, height, 0, 0);
+        for (var y = 0; y < height; y++)
+        {
+            var row = all.Slice(y * stride, width);
+            if (row.IndexOfAnyExcept(0u) is not (>= 0 and var first))
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+            (top, bottom) = (Math.Min(top, y), y + 1);
+        }
+
+        return left >= right
+            ? SKRectI.Empty
+            : new SKRectI(Math.Max(left - Margin, 0), Math.Max(top - Margin, 0),
+                Math.Min(right + Margin, width), Math.Min(bottom + Margin, height));
+    }
+
     // Premultiplied, so a clear pixel is all zeros. Alpha is the high byte, as in every 32-bit order Skia paints in here.
     static (SKRectI Content, SKRectI[] Pieces) ContentOf(SKPixmap pixels, out bool isOpaque)
     {
-        var (width, height) = (pixels.Width, pixels.Height);
+        var (width, height, stride) = (pixels.Width, pixels.Height, pixels.RowBytes / sizeof(uint));
         var all = pixels.GetPixelSpan<uint>();
         var (left, top, right, bottom) = (width, height, 0, 0);
         var columns = (width + Cell - 1) / Cell;
@@ -102,7 +183,7 @@ readonly record struct Bitmap(SKImage Image, SKSizeI Size, SKRectI Content, SKPa
         isOpaque = width > 0 && height > 0;
         for (var y = 0; y < height; y++)
         {
-            var row = all.Slice(y * pixels.RowBytes / sizeof(uint), width);
+            var row = all.Slice(y * stride, width);
             isOpaque &= row.IndexOfAnyInRange(0u, 0xfeffffffu) < 0;
             if (row.IndexOfAnyExcept(0u) is not (>= 0 and var first))
                 continue;

@@ -31,10 +31,20 @@ static class Bitmaps
     static long poseBytesHeld;
     static long budget = LeastBudget;
 
+    /// <summary>
+    /// Poses are drawn on it one after another, and only their content copied off: making and letting go of a surface for
+    /// each took a sixth as long as drawing a limb. It grows to the largest pose drawn on it, up to this size.
+    /// </summary>
+    const long LargestSketch = 1 << 20;
+
+    static SKSurface? sketch;
+    static SKSizeI sketchSize;
+
     /// <param name="mayRender">False for what is likely to be different in the next frame.</param>
     /// <param name="isPose">
-    /// Of something on the move, rendered all the same when it was asked for in an earlier frame: a pose that comes back, as
-    /// in a walk or a swing, is then copied from then on rather than resampled every frame.
+    /// Of something on the move, rendered all the same when it was asked for in an earlier frame, or while its picture is
+    /// trusted to take its poses again, or mirrored from the pose it took facing the other way: a pose that comes back, as in
+    /// a walk or a swing, is then copied from then on rather than resampled every frame.
     /// </param>
     /// <returns>None also for what covers no pixel, or is too large to be worth keeping.</returns>
     public static Bitmap? Of(Imprint imprint, bool mayRender = true, bool isPose = false)
@@ -43,26 +53,41 @@ static class Bitmaps
         {
             ByLastUse.Remove(entry);
             ByLastUse.AddLast(entry);
-            entry.ValueRef.UsedAt = Clock.Frame;
-            return entry.Value.Bitmap;
+            ref var kept = ref entry.ValueRef;
+            kept.UsedAt = Clock.Frame;
+            if (kept.IsOnTrust && kept.MadeAt < Clock.Frame)
+            {
+                kept.IsOnTrust = false;
+                Poses.NoteCameBack(imprint.Picture, PixelsOf(imprint));
+            }
+
+            return kept.Bitmap;
         }
 
         if (BytesOf(imprint) is not (> 0 and <= LargestBytes and var bytes) || InFlight.Contains(imprint))
             return null;
         isPose &= !mayRender;
-        if (isPose && !(Poses.IsRecurring(imprint) && MakeRoomForPose(bytes)))
+        if (isPose && MirrorOf(imprint, bytes) is { } mirrored)
+        {
+            poseBytesHeld += mirrored.Bytes;
+            Hold(imprint, mirrored, isPose: true, isOnTrust: false);
+            return mirrored;
+        }
+
+        var isOnTrust = false;
+        if (isPose && !(Poses.MayRender(imprint, bytes / 4, out isOnTrust) && MakeRoomForPose(bytes)))
             return null;
         if (!mayRender && !isPose)
             return null;
-        var bitmap = imprint.Render(trim: isPose);
+        var bitmap = isPose ? RenderPose(imprint) : imprint.Render();
         if (isPose)
         {
             // Trimmed to its content, it may take less room than was made for it.
             poseBytesHeld += bitmap.Bytes;
-            Poses.NoteRendered();
+            Poses.NoteRendered(imprint, bytes / 4, isOnTrust);
         }
 
-        Hold(imprint, bitmap, isPose);
+        Hold(imprint, bitmap, isPose, isOnTrust);
         return bitmap;
     }
 
@@ -93,7 +118,7 @@ static class Bitmaps
             for (var i = 0; i < unique.Length; i++)
             {
                 if (isDrawn[i])
-                    Hold(unique[i], Bitmap.Of(surfaces[i]), isPose: false);
+                    Hold(unique[i], Bitmap.Of(surfaces[i]), isPose: false, isOnTrust: false);
 
                 surfaces[i].Dispose();
             }
@@ -138,7 +163,7 @@ static class Bitmaps
                 if (Index.ContainsKey(imprint))
                     bitmap.Dispose();
                 else
-                    Hold(imprint, bitmap, isPose: false);
+                    Hold(imprint, bitmap, isPose: false, isOnTrust: false);
             }
 
             surface.Dispose();
@@ -179,16 +204,58 @@ static class Bitmaps
         return poseBytesHeld + bytes <= PoseBudget;
     }
 
-    static void Hold(Imprint imprint, Bitmap bitmap, bool isPose)
+    // On the sketch, unless it is larger than a sketch is let grow.
+    static Bitmap RenderPose(Imprint imprint)
+    {
+        var size = imprint.Extent.Size;
+        if (4L * size.Width * size.Height > LargestSketch)
+        {
+            using var surface = imprint.NewSurface();
+            imprint.DrawOn(surface.Canvas);
+            using var all = surface.PeekPixels();
+            return Bitmap.Trimmed(all);
+        }
+
+        if (sketch == null || sketchSize.Width < size.Width || sketchSize.Height < size.Height)
+        {
+            sketchSize = new(Math.Max(size.Width, sketchSize.Width), Math.Max(size.Height, sketchSize.Height));
+            sketch?.Dispose();
+            sketch = SKSurface.Create(new SKImageInfo(sketchSize.Width, sketchSize.Height));
+        }
+
+        var canvas = sketch.Canvas;
+        var saved = canvas.Save();
+        canvas.ClipRect(SKRect.Create(size.Width, size.Height));
+        canvas.Clear();
+        imprint.DrawOn(canvas);
+        canvas.RestoreToCount(saved);
+        using var pixels = sketch.PeekPixels();
+        using var drawn = new SKPixmap();
+        pixels.ExtractSubset(drawn, SKRectI.Create(size));
+        return Bitmap.Trimmed(drawn);
+    }
+
+    // A pose of a walker that has turned round, from the one it took going the other way. Only one held since an earlier
+    // frame will do, so that a frame painted whole finds what the same frame painted in parts found.
+    static Bitmap? MirrorOf(Imprint imprint, long bytes)
+    {
+        var mirror = imprint.Mirrored;
+        return Index.TryGetValue(mirror, out var twin) && twin.Value.MadeAt < Clock.Frame && MakeRoomForPose(bytes)
+            && Index.TryGetValue(mirror, out twin)
+            ? twin.Value.Bitmap.Mirrored()
+            : null;
+    }
+
+    static void Hold(Imprint imprint, Bitmap bitmap, bool isPose, bool isOnTrust)
     {
         MakeRoom(bitmap.Bytes);
-        Index[imprint] = ByLastUse.AddLast(new Kept(imprint, bitmap, isPose, Clock.Frame));
+        Index[imprint] = ByLastUse.AddLast(new Kept(imprint, bitmap, isPose, isOnTrust, Clock.Frame, Clock.Frame));
         bytesHeld += bitmap.Bytes;
     }
 
     static void Drop(LinkedListNode<Kept> node)
     {
-        var (imprint, bitmap, isPose, _) = node.Value;
+        var (imprint, bitmap, isPose, _, _, _) = node.Value;
         ByLastUse.Remove(node);
         Index.Remove(imprint);
         bytesHeld -= bitmap.Bytes;
@@ -197,12 +264,15 @@ static class Bitmaps
         bitmap.Dispose();
     }
 
-    record struct Kept(Imprint Imprint, Bitmap Bitmap, bool IsPose, int UsedAt);
+    /// <param name="IsOnTrust">A pose rendered on its picture's trust, which it pays back when it is copied again.</param>
+    record struct Kept(Imprint Imprint, Bitmap Bitmap, bool IsPose, bool IsOnTrust, int MadeAt, int UsedAt);
 
     readonly record struct Ahead(Imprint Imprint, SKSurface Surface, Task<Bitmap?> Made, int Frame);
 
     /// <summary>What it takes to render, before any trimming.</summary>
-    static long BytesOf(Imprint imprint) => 4L * imprint.Extent.Width * imprint.Extent.Height;
+    static long BytesOf(Imprint imprint) => 4 * PixelsOf(imprint);
+
+    static long PixelsOf(Imprint imprint) => (long)imprint.Extent.Width * imprint.Extent.Height;
 
     static void MakeRoom(long bytes)
     {

@@ -11,17 +11,20 @@ readonly record struct Imprint(Picture Picture, SKPointI Across, SKPointI Down, 
     {
     }
 
+    /// <summary>The same picture flipped left to right, about an upright axis.</summary>
+    public Imprint Mirrored => this with { Across = new(-Across.X, Across.Y), Down = new(-Down.X, Down.Y) };
+
     /// <summary>The pixels that it covers, measured from the picture's top-left corner.</summary>
     public SKRectI Extent => new(
         Math.Min(Across.X, 0) + Math.Min(Down.X, 0), Math.Min(Across.Y, 0) + Math.Min(Down.Y, 0),
         Math.Max(Across.X, 0) + Math.Max(Down.X, 0), Math.Max(Across.Y, 0) + Math.Max(Down.Y, 0));
 
     /// <inheritdoc cref="Bitmap.Of"/>
-    public Bitmap Render(bool trim = false)
+    public Bitmap Render()
     {
         using var surface = NewSurface();
         DrawOn(surface.Canvas);
-        return Bitmap.Of(surface, trim);
+        return Bitmap.Of(surface);
     }
 
     /// <summary>A clear surface of its extent.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quovanel.Tests.Engine;
@@ -286,7 +287,8 @@ public sealed class PictureTests : IDisposable
         }
 
         using var whole = Bitmap.Of(surface);
-        using var trimmed = Bitmap.Of(surface, trim: true);
+        using var pixels = surface.PeekPixels();
+        using var trimmed = Bitmap.Trimmed(pixels);
         Assert.True(trimmed.IsTrimmed);
         Assert.InRange(trimmed.Bytes, 1, whole.Bytes / 3);
         byte[] Painted(Bitmap bitmap)
@@ -303,6 +305,61 @@ public sealed class PictureTests : IDisposable
         }
 
         Assert.Equal(Painted(whole), Painted(trimmed));
+    }
+
+    [Fact]
+    public void A_rendering_mirrored_copies_as_its_mirror_image()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(150, 120));
+        using (var pen = new SKPaint { Color = SKColors.Maroon, IsAntialias = true })
+        {
+            surface.Canvas.RotateDegrees(20, 75, 60);
+            surface.Canvas.DrawOval(SKRect.Create(30, 50, 70, 30), pen);
+            surface.Canvas.DrawCircle(120, 40, 6, pen);
+        }
+
+        using var pixels = surface.PeekPixels();
+        using var trimmed = Bitmap.Trimmed(pixels);
+        using var mirrored = trimmed.Mirrored();
+        uint[] Copied(Bitmap bitmap)
+        {
+            using var target = new SKBitmap(150, 120);
+            using var canvas = new SKCanvas(target);
+            canvas.Clear(SKColors.Beige);
+            using var paint = new SKPaint();
+            bitmap.CopyTo(canvas, default, paint);
+            return MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan()).ToArray();
+        }
+
+        var flipped = Copied(trimmed);
+        for (var row = 0; row < 120; row++)
+            flipped.AsSpan(row * 150, 150).Reverse();
+        Assert.Equal(trimmed.Bytes, mirrored.Bytes);
+        Assert.Equal(flipped, Copied(mirrored));
+    }
+
+    // Each pose is new, so none is ever copied again until one is taken a second time.
+    [Fact]
+    public void A_picture_whose_poses_never_come_back_is_rendered_only_until_its_trust_is_spent()
+    {
+        var picture = Flag.Coloured(Color.Hex(0x2a6f3c));
+        Imprint Pose(int turn) => new(picture, new SKPointI(100, turn), new SKPointI(-turn, 60), Color.White);
+        bool IsRendered(int turn)
+        {
+            Clock.Advance();
+            return Bitmaps.Of(Pose(turn), mayRender: false, isPose: true) != null;
+        }
+
+        var rendered = Enumerable.Range(1, 60).TakeWhile(IsRendered).Count();
+        Assert.InRange(rendered, 10, 50);
+        Assert.False(IsRendered(70));
+
+        // Poses that come back pay their pixels back, from the next frame.
+        Clock.Advance();
+        for (var turn = 1; turn <= rendered; turn++)
+            Assert.NotNull(Bitmaps.Of(Pose(turn), mayRender: false, isPose: true));
+        Assert.Null(Bitmaps.Of(Pose(71), mayRender: false, isPose: true));
+        Assert.True(IsRendered(72));
     }
 
     byte[] Screenful()
