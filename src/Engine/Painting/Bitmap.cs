@@ -58,8 +58,9 @@ readonly record struct Bitmap(SKImage Image, SKSizeI Size, SKRectI Content, SKPa
     }
 
     /// <summary>
-    /// The rendering mirrored left to right: what the picture flipped about an upright axis renders, at a small part of the
-    /// cost. Only the content is kept.
+    /// The rendering mirrored left to right, for the picture flipped about an upright axis, at a small part of the cost of
+    /// rendering that. It is as sharp; Skia does not cover the edges of a flipped path quite alike, so a few edge pixels
+    /// come out a shade different from such a rendering. Only the content is kept.
     /// </summary>
     public Bitmap Mirrored()
     {

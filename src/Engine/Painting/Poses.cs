@@ -12,7 +12,8 @@ static class Poses
 
     /// <summary>
     /// New poses rendered in one frame: this many of any size, and more while all that the frame renders covers no more
-    /// pixels than the next, so that a crowd that starts to move costs no long frame.
+    /// pixels than the next, so that a crowd that starts to move costs no long frame. Those rendered on trust all fit
+    /// within the pixels.
     /// </summary>
     const int PerFrame = 2;
 
@@ -50,7 +51,8 @@ static class Poses
     {
         isOnTrust = false;
         var frame = Clock.Frame;
-        if (renderedIn == frame && rendered >= PerFrame && renderedPixels + pixels > PixelsPerFrame)
+        var fits = (renderedIn == frame ? renderedPixels : 0) + pixels <= PixelsPerFrame;
+        if (renderedIn == frame && rendered >= PerFrame && !fits)
             return false;
         if (Asked.TryGetValue(imprint, out var asked))
         {
@@ -66,7 +68,8 @@ static class Poses
             Asked[imprint] = (int.MinValue, frame);
         }
 
-        isOnTrust = TrustOf(imprint.Picture) >= pixels;
+        // Only within the frame's pixels: a large picture that starts to turn waits, as it did, to show that it comes back.
+        isOnTrust = fits && TrustOf(imprint.Picture) >= pixels;
         return isOnTrust;
     }
 
