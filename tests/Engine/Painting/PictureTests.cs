@@ -96,16 +96,10 @@ public sealed class PictureTests : IDisposable
     {
         var picture = Flag.Coloured(Color.Hex(0x405060));
         var hidden = bench.Root.Child().Sized(4, 2).Hidden().Add(new Image { Picture = picture });
-        var size = Vector2.Abs(Screen.ToPixels(new Vector2(4, 2)) - Screen.ToPixels(Vector2.Zero));
-        var imprint = new Imprint(picture, new SKSizeI((int)MathF.Round(size.X), (int)MathF.Round(size.Y)));
         Screenful();
-        Assert.NotNull(Bitmaps.Of(imprint, mayRender: false));
+        Assert.NotNull(Bitmaps.Of(new Imprint(picture, SizeOf(4, 2)), mayRender: false));
 
-        hidden.Node.Show();
-        bench.Step();
-        var revealed = Screenful();
-        bench.Step(10);
-        Assert.Equal(Screenful(), revealed);
+        AssertCopiedAtOnce(hidden.Node.Show);
     }
 
     [Fact]
@@ -120,11 +114,7 @@ public sealed class PictureTests : IDisposable
         Assert.NotNull(Bitmaps.Of(new Imprint(picture, SizeOf(4, 2)) with { Tint = dusk }, mayRender: false));
 
         bench.Step(5);
-        shown.SetLook("night");
-        bench.Step();
-        var taken = Screenful();
-        bench.Step(10);
-        Assert.Equal(Screenful(), taken);
+        AssertCopiedAtOnce(() => shown.SetLook("night"));
     }
 
     [Fact]
@@ -360,6 +350,16 @@ public sealed class PictureTests : IDisposable
             Assert.NotNull(Bitmaps.Of(Pose(turn), mayRender: false, isPose: true));
         Assert.Null(Bitmaps.Of(Pose(71), mayRender: false, isPose: true));
         Assert.True(IsRendered(72));
+    }
+
+    // The frame in which the change is made already shows the exact copy that it settles on, not a makeshift drawing.
+    void AssertCopiedAtOnce(Action change)
+    {
+        change();
+        bench.Step();
+        var changed = Screenful();
+        bench.Step(10);
+        Assert.Equal(Screenful(), changed);
     }
 
     byte[] Screenful()
