@@ -12,11 +12,26 @@ static class Damage
     /// <summary>Pixels around a visual's reach, for the soft edges of shapes and for copies placed on whole pixels.</summary>
     const int Fringe = 2;
 
+    /// <summary>
+    /// Pixels more around each piece of a visual drawn in pieces, whose reach is close about it: a small shape's soft edge
+    /// is traced a little differently where a clip comes within three pixels of it, though it does not cut it.
+    /// </summary>
+    const int PieceFringe = 2;
+
+    /// <summary>
+    /// A box may cut a visual that is cut cleanly, but not so close to its edge that only a sliver of it is left inside: an
+    /// upright rectangle's soft edge is traced differently when it is all that the clip holds of it.
+    /// </summary>
+    const int Sliver = 2 * Fringe + 2;
+
     /// <summary>More boxes than this are joined, since each one costs a pass over what it overlaps.</summary>
     const int MostBoxes = 6;
 
     /// <summary>What one more box costs, counted in pixels painted: two boxes closer than this become one.</summary>
     const int BoxCost = 64 * 64;
+
+    /// <summary>A visual of more pieces than this is measured as one.</summary>
+    const int MostPieces = 256;
 
     /// <summary>Beyond this share of the screen, painting it all costs no more.</summary>
     const float WholeShare = 0.6f;
@@ -28,6 +43,7 @@ static class Damage
     static readonly List<SKRectI> WasBoxes = [];
     static readonly List<int> Tails = [];
     static readonly List<SKRectI> Spare = [];
+    static readonly List<SKRect> Reaches = [];
     static (Scene Scene, Matrix3x2 WorldToCanvas, SKRectI Screen, Color Background, string Language)? scene;
     static int stamp;
 
@@ -129,10 +145,12 @@ static class Damage
                 || was.Look != visual.Repaints || was.Mask != mask || mask?.Painted.IsChanged == true || visual.IsSettling)
             {
                 if (wasShown)
-                    Add(was.Box);
-                var box = SKRectI.Intersect(BoxOf(place, ReachOf(visual)), mask?.Painted.Clip ?? screen);
+                    AddPlaces(visual, was.Box);
+                var clip = mask?.Painted.Clip ?? screen;
+                var box = SKRectI.Intersect(BoxOf(place, ReachOf(visual)), clip);
+                MeasurePieces(visual, place, clip);
                 mark = new Mark(stamp, Shown.Count, place, frame, entry.Opacity, visual.Repaints, mask, box, stamp);
-                Add(box);
+                AddPlaces(visual, box);
             }
 
             if (wasShown)
@@ -150,11 +168,57 @@ static class Damage
         foreach (var visual in WasShown)
         {
             if (visual.Painted.Stamp == stamp - 1)
-                Add(visual.Painted.Box);
+                AddPlaces(visual, visual.Painted.Box);
         }
 
         if (!inOrder)
             AddReordered();
+    }
+
+    // The places of a visual painted in pieces are those of its pieces; those of another, its box.
+    static void AddPlaces(Visual visual, SKRectI box)
+    {
+        if (visual.PaintedPieces is not { } pieces)
+            Add(box);
+        else
+        {
+            foreach (var piece in pieces)
+                Add(piece);
+        }
+    }
+
+    static void MeasurePieces(Visual visual, Matrix3x2 place, SKRectI clip)
+    {
+        Reaches.Clear();
+        if (visual.IsSwept || !PiecesOf(visual) || Reaches.Count > MostPieces)
+        {
+            visual.PaintedPieces = null;
+            return;
+        }
+
+        var pieces = visual.PaintedPieces ?? [];
+        pieces.Clear();
+        foreach (var reach in Reaches)
+        {
+            var box = SKRectI.Intersect(SKRectI.Inflate(BoxOf(place, reach), PieceFringe, PieceFringe), clip);
+            if (!box.IsEmpty)
+                pieces.Add(box);
+        }
+
+        visual.PaintedPieces = pieces;
+    }
+
+    static bool PiecesOf(Visual visual)
+    {
+        try
+        {
+            return visual.PiecesInto(Reaches);
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(exception);
+            return false;
+        }
     }
 
     static SKRect ReachOf(Visual visual)
@@ -255,8 +319,20 @@ static class Damage
             foreach (var visual in Shown)
             {
                 // What has changed may be drawn from its outlines this time, however it was drawn the last.
-                if (!visual.IsCutCleanly || visual.IsSwept || visual.Painted.ChangedAt == stamp)
+                if (visual.IsCutCleanly && !visual.IsSwept && visual.Painted.ChangedAt != stamp)
+                {
+                    if (visual.HasSoftSides)
+                        isGrown |= TakeInSlivers(visual.Painted.Box);
+                    continue;
+                }
+
+                if (visual.PaintedPieces is not { } pieces)
                     isGrown |= TakeIn(visual.Painted.Box);
+                else
+                {
+                    foreach (var piece in pieces)
+                        isGrown |= TakeIn(piece);
+                }
             }
 
             for (var number = 0; number < DrawList.MaskCount; number++)
@@ -286,6 +362,32 @@ static class Damage
                 Boxes[i] = SKRectI.Union(Boxes[i], shape);
                 isGrown = true;
             }
+        }
+
+        return isGrown;
+    }
+
+    // A side on the screen's edge is no side of the shape's own, which may go on beyond it.
+    static bool TakeInSlivers(SKRectI shape)
+    {
+        if (shape.IsEmpty || scene is not { Screen: var screen })
+            return false;
+        var isGrown = false;
+        for (var i = 0; i < Boxes.Count; i++)
+        {
+            var (box, cut) = (Boxes[i], SKRectI.Intersect(Boxes[i], shape));
+            if (cut.IsEmpty)
+                continue;
+            var atSide = (cut.Left == shape.Left && shape.Left > screen.Left)
+                || (cut.Right == shape.Right && shape.Right < screen.Right);
+            if (atSide && cut.Width < Sliver && cut.Width < shape.Width)
+                (box.Left, box.Right) = (Math.Min(box.Left, shape.Left), Math.Max(box.Right, shape.Right));
+            var atEnd = (cut.Top == shape.Top && shape.Top > screen.Top)
+                || (cut.Bottom == shape.Bottom && shape.Bottom < screen.Bottom);
+            if (atEnd && cut.Height < Sliver && cut.Height < shape.Height)
+                (box.Top, box.Bottom) = (Math.Min(box.Top, shape.Top), Math.Max(box.Bottom, shape.Bottom));
+            if (box != Boxes[i])
+                (Boxes[i], isGrown) = (box, true);
         }
 
         return isGrown;

@@ -18,6 +18,8 @@ public sealed class Plate : Visual
     /// <summary>An upright box without corners or outline is filled pixel by pixel alike, however it is clipped.</summary>
     protected internal override bool IsCutCleanly => isUpright && Radius <= 0 && OutlineWidth <= 0;
 
+    internal override bool HasSoftSides => true;
+
     protected override void Paint(SKCanvas canvas, float opacity)
     {
         isUpright = canvas.TotalMatrix is { SkewX: 0, SkewY: 0 };

@@ -26,16 +26,32 @@ public abstract class Visual : Component, ITouchable
     protected internal virtual SKRect Reach => Frame;
 
     /// <summary>
+    /// For a visual of many small things drawn apart, as a shower of confetti: the reach of each, in the same space as
+    /// <see cref="Reach"/>, which takes them all in. Each is traced by itself, so what is painted again need take in only
+    /// those it cuts, and not all that lies between them. False when it is drawn as one.
+    /// </summary>
+    protected internal virtual bool PiecesInto(List<SKRect> reaches) => false;
+
+    /// <summary>
     /// Whether the pixels it gives inside a clip are those it gives unclipped, as for a copied bitmap. A shape's soft edges
     /// are traced a little differently where a clip cuts it, so a box to paint again must take in all of such a visual.
     /// </summary>
     protected internal virtual bool IsCutCleanly => false;
+
+    /// <summary>
+    /// Of one cut cleanly: whether its sides are soft, as an upright rectangle's are on fractions of a pixel. They come out
+    /// a shade different when a clip holds only a sliver of it along a side.
+    /// </summary>
+    internal virtual bool HasSoftSides => false;
 
     /// <summary>Whether the picture will change of itself in a coming frame, though nothing was set.</summary>
     internal virtual bool IsSettling => false;
 
     /// <summary>Where and how it was last painted, for <see cref="Damage"/>.</summary>
     internal Damage.Mark Painted;
+
+    /// <summary>Where each of its pieces was last painted, when it was painted in pieces, for <see cref="Damage"/>.</summary>
+    internal List<SKRectI>? PaintedPieces;
 
     public virtual bool Catches(Vector2 world) => CatchesTouches && Node.Contains(world);
 

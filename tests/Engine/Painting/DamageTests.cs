@@ -130,6 +130,44 @@ public sealed class DamageTests : IDisposable
         AssertSameAsWhole("beside a turned flag");
     }
 
+    // Each piece is painted again where it was and where it is, and what lies between them is left alone.
+    [Theory]
+    [InlineData(ParticleShape.Disc)]
+    [InlineData(ParticleShape.Confetti)]
+    [InlineData(ParticleShape.Streak)]
+    public void Pieces_scattered_over_the_screen_are_painted_again_where_each_is_and_not_in_one_box_around_them(
+        ParticleShape shape)
+    {
+        var shower = new Particles
+        {
+            Burst = 12,
+            Lifetime = (5, 5),
+            Speed = (0.2f, 0.8f),
+            Gravity = 0.5f,
+            Spin = (60, 300),
+            Size = (0.15f, 0.25f),
+            Shape = shape,
+            Colors = [Color.Hex(0xe8554e), Color.Hex(0x3d8bd9)],
+        };
+        foreach (var node in new[] { card, words.Node, rope.Node, flag.Node, porthole, confetti.Node })
+            node.Destroy();
+        bench.Root.Child("shower").Sized(5, 8).Add(shower);
+        bench.Step();
+        Paint();
+        shower.Play();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            bench.Step();
+            var boxes = Paint();
+            Assert.NotNull(boxes);
+            var around = boxes.Aggregate(SKRectI.Empty, (all, box) => all.IsEmpty ? box : SKRectI.Union(all, box));
+            var area = boxes.Sum(box => (long)box.Width * box.Height);
+            Assert.True(boxes.Count > 1 && area < around.Width * around.Height / 2,
+                $"{shape}, frame {frame}: {area} pixels in {string.Join(" ", boxes)}");
+            AssertSameAsWhole($"{shape}, frame {frame} {string.Join(" ", boxes)}");
+        }
+    }
+
     [Fact]
     public void A_crowd_that_changes_its_look_at_once_is_painted_and_a_picture_that_cannot_be_drawn_only_faults()
     {

@@ -128,7 +128,8 @@ public sealed class Particles : Visual
         flying.RemoveAll(static particle => particle.Age >= particle.Lifetime);
     }
 
-    // A streak is four times as long as it is wide, and a picture as tall as its drawing; all may turn.
+    // A streak is four times as long as it is wide, a slip of confetti six tenths as tall, and a picture as tall as its
+    // drawing; all may turn.
     protected internal override SKRect Reach
     {
         get
@@ -136,10 +137,7 @@ public sealed class Particles : Visual
             var reach = SKRect.Empty;
             foreach (ref var particle in CollectionsMarshal.AsSpan(flying))
             {
-                var shape = particle.Picture is { Size: var size } ? float.Hypot(0.5f, size.Y / size.X / 2) : 2.1f;
-                var radius = particle.Size * Math.Max(EndScale, 1) * shape;
-                var around = new SKRect(particle.Position.X - radius, -particle.Position.Y - radius,
-                    particle.Position.X + radius, -particle.Position.Y + radius);
+                var around = ReachOf(particle);
                 if (reach.IsEmpty)
                     reach = around;
                 else
@@ -150,12 +148,49 @@ public sealed class Particles : Visual
         }
     }
 
+    protected internal override bool PiecesInto(List<SKRect> reaches)
+    {
+        foreach (ref var particle in CollectionsMarshal.AsSpan(flying))
+            reaches.Add(ReachOf(particle));
+        return true;
+    }
+
+    SKRect ReachOf(in Particle particle)
+    {
+        var radius = RadiusOf(particle);
+        return new SKRect(particle.Position.X - radius, -particle.Position.Y - radius, particle.Position.X + radius,
+            -particle.Position.Y + radius);
+    }
+
+    float RadiusOf(in Particle particle)
+    {
+        var shape = particle.Picture is { Size: var size } ? float.Hypot(0.5f, size.Y / size.X / 2) : Shape switch
+        {
+            ParticleShape.Confetti => 0.6f,
+            ParticleShape.Streak => 2.1f,
+            _ => 0.5f,
+        };
+        return particle.Size * Math.Max(EndScale, 1) * shape;
+    }
+
     protected override void Paint(SKCanvas canvas, float opacity)
     {
         var space = canvas.TotalMatrix;
         var widestPixels = Size.Max * Math.Max(EndScale, 1) * float.Hypot(space.ScaleX, space.SkewY);
+
+        // Where a box of the screen is painted again, those that lie wholly outside it are passed over.
+        var clip = (SKRect)canvas.DeviceClipBounds;
+        var spread = new Vector2(Math.Abs(space.ScaleX) + Math.Abs(space.SkewX), Math.Abs(space.SkewY) + Math.Abs(space.ScaleY));
+        var isFlat = space is { Persp0: 0, Persp1: 0, Persp2: 1 };
         foreach (ref var particle in CollectionsMarshal.AsSpan(flying))
         {
+            var (x, y) = (particle.Position.X, -particle.Position.Y);
+            var middle = new Vector2(space.ScaleX * x + space.SkewX * y + space.TransX,
+                space.SkewY * x + space.ScaleY * y + space.TransY);
+            var half = RadiusOf(particle) * spread + new Vector2(2);
+            if (isFlat && (middle.X + half.X < clip.Left || middle.X - half.X > clip.Right || middle.Y + half.Y < clip.Top
+                || middle.Y - half.Y > clip.Bottom))
+                continue;
             var life = particle.Age / particle.Lifetime;
             var alpha = opacity * (Fade > 0 ? Math.Min((1 - life) / Fade, 1) : 1);
             canvas.SetMatrix(space);
