@@ -5,5 +5,15 @@ static class Changes
 {
     public static int Version { get; private set; }
 
-    public static void Note() => Version++;
+    /// <summary>Counts the changes that can change what is drawn, in what order and how opaque: all but moves and looks.</summary>
+    public static int OrderVersion { get; private set; }
+
+    public static void Note()
+    {
+        Version++;
+        OrderVersion++;
+    }
+
+    /// <summary>Something moved, turned, was resized or changed its look, and no more.</summary>
+    public static void NoteLook() => Version++;
 }

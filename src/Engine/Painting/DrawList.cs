@@ -8,13 +8,16 @@ static class DrawList
     static readonly List<Entry> Entries = [];
     static readonly List<(Mask Mask, int Outer)> Masks = [];
     static int version = -1;
+    static int orderVersion = -1;
     static Vector3 sortAxis;
 
     public static ReadOnlySpan<Entry> Current
     {
         get
         {
-            if (version != Changes.Version)
+            // Moves reorder only what is sorted by its place.
+            var isMoved = version != Changes.Version && sortAxis is not { X: 0, Y: 0 };
+            if (orderVersion != Changes.OrderVersion || isMoved || sortAxis != (Camera.Main?.SortAxis ?? Vector3.UnitZ))
                 Rebuild();
             return CollectionsMarshal.AsSpan(Entries);
         }
@@ -28,7 +31,7 @@ static class DrawList
 
     static void Rebuild()
     {
-        version = Changes.Version;
+        (version, orderVersion) = (Changes.Version, Changes.OrderVersion);
         Entries.Clear();
         Masks.Clear();
         sortAxis = Camera.Main?.SortAxis ?? Vector3.UnitZ;

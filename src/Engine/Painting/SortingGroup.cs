@@ -7,7 +7,13 @@ namespace Quovanel.Engine;
 public class SortingGroup : Component
 {
     /// <summary>None: the layer of the group around it.</summary>
-    public SortingLayer? Layer { get; set => Change(ref field, value); }
+    public SortingLayer? Layer { get; set => Resort(ref field, value); }
 
-    public int Order { get; set => Change(ref field, value); }
+    public int Order { get; set => Resort(ref field, value); }
+
+    void Resort<T>(ref T stored, T value)
+    {
+        if (Change(ref stored, value) && IsRunning)
+            Changes.Note();
+    }
 }

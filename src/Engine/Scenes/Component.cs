@@ -109,7 +109,7 @@ public abstract class Component : IPlaced
     {
         Repaints++;
         if (IsRunning)
-            Changes.Note();
+            Changes.NoteLook();
     }
 
     /// <summary>Brings the component in line with its switch and its node. A hook may call it again.</summary>
@@ -129,6 +129,8 @@ public abstract class Component : IPlaced
         Changes.Note();
         if (IsRunning)
             Components.Enlist(this);
+        else
+            Components.NoteStop();
         Call(IsRunning ? Hook.Enable : Hook.Disable);
     }
 

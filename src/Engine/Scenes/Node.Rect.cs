@@ -104,10 +104,15 @@ public sealed partial class Node
     public bool Contains(Vector2 world) =>
         Matrix3x2.Invert(LocalToWorld, out var inverse) && Rect.Contains(Vector2.Transform(world, inverse));
 
+    // Only a change of place: the order of drawing stays, unless the camera sorts by place.
     void Move<T>(ref T stored, T value)
     {
-        if (Change(ref stored, value))
-            Invalidate();
+        if (EqualityComparer<T>.Default.Equals(stored, value))
+            return;
+        stored = value;
+        if (IsLive)
+            Changes.NoteLook();
+        Invalidate();
     }
 
     // A fresh node always has a fresh parent, so below a stale node everything is stale already.

@@ -53,6 +53,8 @@ public sealed class SortingTests : IDisposable
         AssertOnTop(red);
         blue.Z = -1.5f;
         AssertOnTop(blue);
+        red.Position = new Vector2(0, -1.6f);
+        AssertOnTop(red);
     }
 
     [Fact]

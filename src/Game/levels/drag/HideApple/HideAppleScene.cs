@@ -7,6 +7,7 @@ public sealed class HideAppleScene : LevelScene
         stage.Backdrop(Places.Farm);
         stage.Picture(Cast.Sun).At(-2.9f, 8.8f).Height(1.8f);
         var horse = stage.Picture(Cast.Horse["happy"]).StandingAt(2.15f, 3.1f).Height(4.2f).Reacting("surprised", wrong: null);
+        horse.RenderAhead("asleep");
         var boast = stage.Speech(Term("Boast"), 4.2f, mirrored: true).At(0.3f, 8.4f);
         var seen = stage.Speech(Term("Seen"), 4.2f, mirrored: true).At(0.3f, 8.4f).PopsIn();
         var puzzled = stage.Speech(Term("Gone"), 2.8f, mirrored: true).At(-0.8f, 7.5f).Scaled(0.9f).PopsIn();

@@ -21,6 +21,7 @@ public sealed class FindShoddyConstructionScene : LevelScene
 
         var inspector = stage.Item(Cast.Mole).StandingAt(-2.8f, 0.2f).Reacting("happy", "worried");
         inspector.Picture(Own("helmet")).At(0, 0.88f).Turned(6);
+        inspector.Node.Get<Image>()!.RenderAhead("surprised");
         var remark = stage.Speech(Term("Inspector"), 3.2f).At(-0.3f, 1.55f);
 
         return new GameLevel_FindShoddyConstruction
