@@ -22,6 +22,9 @@ static class Components
         (Hook.Animate, "OnAnimate", Animators), (Hook.LateFrame, "OnLateFrame", LateFramers),
         (Hook.Layout, "OnLayout", LayingOut),
     ];
+
+    /// <summary>What a kind answers depends on the kind alone, and takes a look into its methods to learn.</summary>
+    [Lasting]
     static readonly Dictionary<Type, List<Component>[]> ListsOfKind = [];
     static readonly List<Component> Calling = [];
     static readonly Queue<Component> Newcomers = [];
