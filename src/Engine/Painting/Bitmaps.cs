@@ -96,6 +96,17 @@ static class Bitmaps
         Index.ContainsKey(imprint) || BytesOf(imprint) is not (> 0 and <= LargestBytes) || InFlight.Contains(imprint)
             ? null : imprint;
 
+    /// <summary>The bitmap if it is held, kept as used in this frame: the frame's own renderings do not make room with it.</summary>
+    public static Bitmap? Keep(Imprint imprint)
+    {
+        if (!Index.TryGetValue(imprint, out var entry))
+            return null;
+        ByLastUse.Remove(entry);
+        ByLastUse.AddLast(entry);
+        entry.ValueRef.UsedAt = Clock.Frame;
+        return entry.Value.Bitmap;
+    }
+
     /// <summary>The bitmap if it is held, as it stands.</summary>
     public static Bitmap? Held(Imprint imprint) => Index.TryGetValue(imprint, out var entry) ? entry.Value.Bitmap : null;
 
@@ -278,7 +289,12 @@ static class Bitmaps
     {
         // A large window needs room for a few backdrops of its own size, or every frame would render them again.
         budget = Math.Max(budget, 4 * bytes);
-        while (bytesHeld + bytes > budget && ByLastUse.First is { } oldest)
-            Drop(oldest);
+        for (var node = ByLastUse.First; bytesHeld + bytes > budget && node != null;)
+        {
+            var next = node.Next;
+            if (node.Value.UsedAt != Clock.Frame)
+                Drop(node);
+            node = next;
+        }
     }
 }

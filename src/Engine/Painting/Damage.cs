@@ -52,8 +52,9 @@ static class Damage
 
     /// <summary>Where and how a visual was last painted.</summary>
     /// <param name="ChangedAt">The stamp of the last measure that found it changed.</param>
+    /// <param name="IsCopy">Its box holds the pixels of a held copy, which is copied and so cut cleanly.</param>
     public record struct Mark(int Stamp, int Index, Matrix3x2 Place, SKRect Frame, float Opacity, int Look, Mask? Mask,
-        SKRectI Box, int ChangedAt);
+        SKRectI Box, int ChangedAt, bool IsCopy);
 
     /// <summary>Where a mask's window was, and how far it let its contents reach.</summary>
     /// <param name="Curve">Where the window's round corners are traced, if it has them.</param>
@@ -147,9 +148,11 @@ static class Damage
                 if (wasShown)
                     AddPlaces(visual, was.Box);
                 var clip = mask?.Painted.Clip ?? screen;
-                var box = SKRectI.Intersect(BoxOf(place, ReachOf(visual)), clip);
+                var covered = CoveredOf(visual, place);
+                var box = SKRectI.Intersect(covered ?? BoxOf(place, ReachOf(visual)), clip);
                 MeasurePieces(visual, place, clip);
-                mark = new Mark(stamp, Shown.Count, place, frame, entry.Opacity, visual.Repaints, mask, box, stamp);
+                mark = new Mark(stamp, Shown.Count, place, frame, entry.Opacity, visual.Repaints, mask, box, stamp,
+                    covered is not null);
                 AddPlaces(visual, box);
             }
 
@@ -218,6 +221,19 @@ static class Damage
         {
             Log.Fault(exception);
             return false;
+        }
+    }
+
+    static SKRectI? CoveredOf(Visual visual, Matrix3x2 place)
+    {
+        try
+        {
+            return visual.CoveredPixels(new SKMatrix(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1));
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(exception);
+            return null;
         }
     }
 
@@ -318,8 +334,10 @@ static class Damage
             var isGrown = false;
             foreach (var visual in Shown)
             {
-                // What has changed may be drawn from its outlines this time, however it was drawn the last.
-                if (visual.IsCutCleanly && !visual.IsSwept && visual.Painted.ChangedAt != stamp)
+                // What has changed may be drawn from its outlines this time, however it was drawn the last, unless it is
+                // known to be copied.
+                var isCutCleanly = visual.Painted.ChangedAt != stamp ? visual.IsCutCleanly : visual.Painted.IsCopy;
+                if (isCutCleanly && !visual.IsSwept)
                 {
                     if (visual.HasSoftSides)
                         isGrown |= TakeInSlivers(visual.Painted.Box);

@@ -183,6 +183,23 @@ public sealed class Image : Visual
         return SKRectI.Create(corner, copy.Size).Contains(canvas.DeviceClipBounds);
     }
 
+    /// <summary>
+    /// A held copy is copied whatever the frame decides, and it is kept until the frame is painted: only the pixels that it
+    /// holds something in are covered. A limb's pose is mostly clear corners, and a picture drawn with room about it, more.
+    /// </summary>
+    internal override SKRectI? CoveredPixels(SKMatrix m)
+    {
+        if (Picture is not { } picture || Slice > 0)
+            return null;
+        var frame = Frame;
+        var exact = ExactOf(picture, m, frame, Color.WithAlpha(1));
+        if (Bitmaps.Keep(exact) is not { } copy)
+            return null;
+        var content = copy.Content;
+        content.Offset(SKPointI.Round(m.MapPoint(frame.Left, frame.Top)) + exact.Extent.Location);
+        return content;
+    }
+
     /// <summary>Adds the exact copy that painting it under the matrix would render now, if it is on the screen.</summary>
     internal void WantRendered(SKMatrix m, SKRect screen, List<Imprint> wanted)
     {

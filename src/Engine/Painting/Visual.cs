@@ -26,6 +26,12 @@ public abstract class Visual : Component, ITouchable
     protected internal virtual SKRect Reach => Frame;
 
     /// <summary>
+    /// The pixels that painting it under the matrix would cover, when that is known exactly, as for a bitmap that is held
+    /// and would be copied: only those that are not clear. None when only <see cref="Reach"/> can tell.
+    /// </summary>
+    internal virtual SKRectI? CoveredPixels(SKMatrix m) => null;
+
+    /// <summary>
     /// For a visual of many small things drawn apart, as a shower of confetti: the reach of each, in the same space as
     /// <see cref="Reach"/>, which takes them all in. Each is traced by itself, so what is painted again need take in only
     /// those it cuts, and not all that lies between them. False when it is drawn as one.
