@@ -18,7 +18,10 @@ public sealed class FrameMeter : IDisposable
     double busy;
     Painting painting = Painting.Both;
     long allocated;
-    byte[]? lastPixels;
+    byte[] lastPixels = [];
+
+    /// <summary>Whether each paint is compared with the last, and whether there is a last yet.</summary>
+    bool isComparing, hasLastPixels;
     int samePaints;
     double paintedShare;
 
@@ -71,11 +74,11 @@ public sealed class FrameMeter : IDisposable
     public string MeasureStill(Playtester player)
     {
         var (painted, allocatedBefore) = (Painted, allocated);
-        (lastPixels, samePaints, paintedShare, painting) = ([], 0, 0, Painting.Parts);
+        (isComparing, hasLastPixels, samePaints, paintedShare, painting) = (true, false, 0, 0, Painting.Parts);
         var before = busy;
         player.Wait(1);
         var (paints, first, bytes) = (Painted - painted, Share(before, 1), allocated - allocatedBefore);
-        lastPixels = null;
+        isComparing = false;
         player.Wait(4);
         var five = Share(before, 5);
         (before, painting) = (busy, Painting.Whole);
@@ -120,7 +123,7 @@ public sealed class FrameMeter : IDisposable
             var boxes = phone.PaintScreenChanges(surface.Canvas);
             var frame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             frames.Add(frame);
-            if (lastPixels != null)
+            if (isComparing)
             {
                 CompareWithLast();
                 paintedShare += ShareOf(boxes);
@@ -155,11 +158,16 @@ public sealed class FrameMeter : IDisposable
 
     enum Painting { Both, Parts, Whole }
 
+    // Into the same array each time: a new one for every paint would be two megabytes a frame for the collector to sweep,
+    // which it did while the paints that were timed went on.
     void CompareWithLast()
     {
         var pixels = surface.PeekPixels().GetPixelSpan();
-        if (pixels.SequenceEqual(lastPixels))
+        if (hasLastPixels && pixels.SequenceEqual(lastPixels))
             samePaints++;
-        lastPixels = pixels.ToArray();
+        if (lastPixels.Length != pixels.Length)
+            lastPixels = new byte[pixels.Length];
+        pixels.CopyTo(lastPixels);
+        hasLastPixels = true;
     }
 }
