@@ -15,10 +15,11 @@ static class DrawList
     {
         get
         {
-            // Moves reorder only what is sorted by its place.
-            var isMoved = version != Changes.Version && sortAxis is not { X: 0, Y: 0 };
-            if (orderVersion != Changes.OrderVersion || isMoved || sortAxis != (Camera.Main?.SortAxis ?? Vector3.UnitZ))
+            // Moves reorder only what is sorted by its place, and only that: what is drawn, and how, stays.
+            if (orderVersion != Changes.OrderVersion || sortAxis != (Camera.Main?.SortAxis ?? Vector3.UnitZ))
                 Rebuild();
+            else if (version != Changes.Version && sortAxis is not { X: 0, Y: 0 })
+                Resort();
             return CollectionsMarshal.AsSpan(Entries);
         }
     }
@@ -42,6 +43,32 @@ static class DrawList
         CollectionsMarshal.AsSpan(Entries).Sort();
     }
 
+    // The order before is nearly the new one, as a few walkers pass each other: each entry is moved back past those it now
+    // comes before. The order is the same as sorting afresh would give, since no two entries compare equal.
+    static void Resort()
+    {
+        version = Changes.Version;
+        var entries = CollectionsMarshal.AsSpan(Entries);
+        for (var i = 0; i < entries.Length; i++)
+            entries[i].Depth = DepthOf(entries[i].Placed);
+        var moves = 0;
+        for (var i = 1; i < entries.Length; i++)
+        {
+            var entry = entries[i];
+            var at = i;
+            for (; at > 0 && entries[at - 1].CompareTo(entry) > 0; at--)
+                entries[at] = entries[at - 1];
+            entries[at] = entry;
+
+            // Shuffled more than a little, sorting afresh is quicker.
+            if ((moves += i - at) > 8 * entries.Length)
+            {
+                entries.Sort();
+                return;
+            }
+        }
+    }
+
     static void Gather(Node node, Entry inherited)
     {
         if (!node.IsLive)
@@ -52,7 +79,7 @@ static class DrawList
             if (node.Components[i] is not { IsRunning: true } component || component is not ITouchable)
                 continue;
             var entry = here with { Component = component, Sequence = Entries.Count };
-            Entries.Add(here.IsGrouped ? entry : entry with { Depth = DepthOf(node) });
+            Entries.Add(here.IsGrouped ? entry : entry with { Depth = DepthOf(node), Placed = node });
         }
 
         for (var i = 0; i < node.Children.Count; i++)
@@ -81,6 +108,7 @@ static class DrawList
                         Layer = group.Layer ?? entry.Layer,
                         Order = group.Order,
                         Depth = DepthOf(node),
+                        Placed = node,
                         IsGrouped = true,
                     };
                     break;
@@ -103,6 +131,9 @@ static class DrawList
         public SortingLayer Layer;
         public int Order;
         public float Depth;
+
+        /// <summary>The node whose place the depth is measured at: that of the sorting group, if there is one.</summary>
+        public Node Placed;
         public bool IsGrouped;
         public int Sequence;
         public float Opacity;

@@ -58,6 +58,27 @@ public sealed class SortingTests : IDisposable
     }
 
     [Fact]
+    public void A_crowd_that_walks_past_each_other_is_drawn_as_sorting_afresh_would_draw_it()
+    {
+        bench.Root.Add(new Camera { SortAxis = new Vector3(0, 1, 1) });
+        var random = new Random(16);
+        var walkers = Enumerable.Range(0, 30).Select(i => i % 3 == 0
+            ? bench.Root.Child().Sized(1, 1).Add(new Plate()).Node
+            : bench.Root.Child().Ordered(i % 2).With(new Plate()).Child().Sized(1, 1).With(new Plate()).Parent!).ToList();
+        for (var round = 0; round < 40; round++)
+        {
+            // Mostly a few steps; now and then all of them anywhere, and twice no move at all.
+            var isScattered = round % 10 == 9;
+            foreach (var walker in walkers.Where(_ => isScattered || random.Next(4) == 0))
+                walker.Position = isScattered || round % 10 == 5 ? new Vector2(0, random.Next(-20, 20) / 4f)
+                    : walker.Position + new Vector2(0, random.Next(-2, 3) / 4f);
+            var order = DrawList.Current.ToArray().Select(entry => entry.Component).ToList();
+            Changes.Note();
+            Assert.Equal(DrawList.Current.ToArray().Select(entry => entry.Component), order);
+        }
+    }
+
+    [Fact]
     public void Fingers_pass_through_what_is_switched_off_for_them()
     {
         blue.IgnoresTouches = true;
