@@ -108,6 +108,18 @@ public sealed class DamageTests : IDisposable
         Assert.InRange(area, 1, 2 * (before.Width + 6) * (before.Height + 6));
     }
 
+    // The flag's lower half is clear in its first look.
+    [Fact]
+    public void A_held_picture_that_moves_is_painted_again_only_where_its_pixels_are()
+    {
+        var frame = Pixels(flag.Node);
+        flag.Node.Position += new Vector2(0.25f, 0);
+        bench.Step();
+        var boxes = Paint()!;
+        Assert.All(boxes, box => Assert.InRange(box.Bottom, frame.Top, frame.Top + frame.Height / 2 + 4));
+        AssertSameAsWhole("a held flag moved");
+    }
+
     [Fact]
     public void A_change_beside_a_turned_picture_at_rest_paints_no_more_of_it_than_it_overlaps()
     {
