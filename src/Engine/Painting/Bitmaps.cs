@@ -96,14 +96,17 @@ static class Bitmaps
         Index.ContainsKey(imprint) || BytesOf(imprint) is not (> 0 and <= LargestBytes) || InFlight.Contains(imprint)
             ? null : imprint;
 
-    /// <summary>The bitmap if it is held, kept as used in this frame: the frame's own renderings do not make room with it.</summary>
+    /// <summary>
+    /// The bitmap if it is held, kept until the frame is painted: its renderings do not make room with it, since the frame
+    /// was measured by its pixels.
+    /// </summary>
     public static Bitmap? Keep(Imprint imprint)
     {
         if (!Index.TryGetValue(imprint, out var entry))
             return null;
         ByLastUse.Remove(entry);
         ByLastUse.AddLast(entry);
-        entry.ValueRef.UsedAt = Clock.Frame;
+        (entry.ValueRef.UsedAt, entry.ValueRef.KeptFor) = (Clock.Frame, Clock.Frame);
         return entry.Value.Bitmap;
     }
 
@@ -260,13 +263,13 @@ static class Bitmaps
     static void Hold(Imprint imprint, Bitmap bitmap, bool isPose, bool isOnTrust)
     {
         MakeRoom(bitmap.Bytes);
-        Index[imprint] = ByLastUse.AddLast(new Kept(imprint, bitmap, isPose, isOnTrust, Clock.Frame, Clock.Frame));
+        Index[imprint] = ByLastUse.AddLast(new Kept(imprint, bitmap, isPose, isOnTrust, Clock.Frame, Clock.Frame, -1));
         bytesHeld += bitmap.Bytes;
     }
 
     static void Drop(LinkedListNode<Kept> node)
     {
-        var (imprint, bitmap, isPose, _, _, _) = node.Value;
+        var (imprint, bitmap, isPose, _, _, _, _) = node.Value;
         ByLastUse.Remove(node);
         Index.Remove(imprint);
         bytesHeld -= bitmap.Bytes;
@@ -276,7 +279,8 @@ static class Bitmaps
     }
 
     /// <param name="IsOnTrust">A pose rendered on its picture's trust, which it pays back when it is copied again.</param>
-    record struct Kept(Imprint Imprint, Bitmap Bitmap, bool IsPose, bool IsOnTrust, int MadeAt, int UsedAt);
+    /// <param name="KeptFor">The frame that <see cref="Keep"/> kept it for.</param>
+    record struct Kept(Imprint Imprint, Bitmap Bitmap, bool IsPose, bool IsOnTrust, int MadeAt, int UsedAt, int KeptFor);
 
     readonly record struct Ahead(Imprint Imprint, SKSurface Surface, Task<Bitmap?> Made, int Frame);
 
@@ -292,7 +296,7 @@ static class Bitmaps
         for (var node = ByLastUse.First; bytesHeld + bytes > budget && node != null;)
         {
             var next = node.Next;
-            if (node.Value.UsedAt != Clock.Frame)
+            if (node.Value.KeptFor != Clock.Frame)
                 Drop(node);
             node = next;
         }
