@@ -28,6 +28,13 @@ public sealed class UILoading : Singleton<UILoading>
     public void Hide()
     {
         var from = m_progress;
+
+        // What the scene change left is collected while the cover is still whole, where the pause does not show: the new
+        // scene's own objects then leave the young generation now, and the little that play allocates seldom fills it again.
+        // Collected in the middle of play instead, they would be copied in a pause of several milliseconds.
+        if (from == 0)
+            GC.Collect();
+
         Tween? fade = null;
 
         // On real time: an app-wide panel open in the new scene stops game time and would hold the cover over itself.

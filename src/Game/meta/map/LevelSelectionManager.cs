@@ -110,9 +110,6 @@ public sealed class LevelSelectionManager : Singleton<LevelSelectionManager>
             ReturnToFocus();
         PlatformSupport.Instance.GA_SetPlayerLevel(LastUnlocked + 1);
         yield return Wait.Frame;
-
-        // Behind the cover, where the pause does not show.
-        GC.Collect();
         UILoading.Instance.Hide();
         yield return Wait.For(GreetCoroutine());
         if (earned == null)
