@@ -103,6 +103,31 @@ public sealed class WindowTests : IDisposable
         Assert.True(window.Bytes.SequenceEqual(whole.Bytes));
     }
 
+    // A box that grows to take in the advert reaches across the screen, and must then take in the shapes it comes to cut.
+    [Theory]
+    [InlineData(540)]
+    [InlineData(600)]
+    [InlineData(660)]
+    public void A_box_that_takes_in_an_advert_takes_in_the_shapes_it_then_cuts_into(float keyX)
+    {
+        rig.Services.Call("showNativeAd", 100, 300, 800, 400);
+        var mover = rig.AddThing(200, 700, diameter: 60);
+        mover.Add<Plate>().Color = Color.Hex(0x0000ff);
+        var key = rig.AddThing(keyX, 745, diameter: 90);
+        (key.Size, key.Position) = (key.Size * new Vector2(1.3f, 1), key.Position + new Vector2(0, 0.37f * Screen.UnitsPerPixel));
+        key.Add(new Plate { Color = Color.White, Radius = 0.2f * key.Size.Y, OutlineWidth = 0.1f * key.Size.Y });
+        rig.Pass();
+        rig.PaintWindow().Dispose();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            mover.Position += new Vector2(0, -(7.3f + frame) * Screen.UnitsPerPixel);
+            Phone.Step();
+            using var window = rig.PaintWindow();
+            using var whole = rig.PaintWholeWindow();
+            Assert.True(window.Bytes.SequenceEqual(whole.Bytes), $"frame {frame}: {string.Join(" ", rig.Painted)}");
+        }
+    }
+
     [Fact]
     public void WhileOnlyTheLittlePhoneMovesOnlyItsBandOfThePanelIsPaintedAgain()
     {

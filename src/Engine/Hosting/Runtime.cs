@@ -51,10 +51,11 @@ public sealed class Runtime
     /// Tells what has changed since this was last asked: boxes in the pixels of a canvas on which the screen, in its own
     /// pixels with y down, stands under <paramref name="host"/>. None when all of the screen must be painted.
     /// </summary>
-    public IReadOnlyList<SKRectI>? Damage(SKMatrix host)
+    /// <param name="overlay">What the host paints over the screen, in the canvas's pixels; nothing unless given.</param>
+    public IReadOnlyList<SKRectI>? Damage(SKMatrix host, Overlay? overlay = null)
     {
         paintedVersion = Changes.Version;
-        return Painter.Measure(host);
+        return Painter.Measure(host, overlay ?? Overlay.None);
     }
 
     /// <summary>Makes the next <see cref="Damage"/> ask for the whole screen, as when the canvas has been painted over.</summary>

@@ -52,14 +52,18 @@ static class Damage
 
     /// <summary>Where and how a visual was last painted.</summary>
     /// <param name="ChangedAt">The stamp of the last measure that found it changed.</param>
-    /// <param name="IsCopy">Its box holds the pixels of a held copy, which is copied and so cut cleanly.</param>
+    /// <param name="Copy">The held copy whose pixels its box holds, which is copied and so cut cleanly.</param>
     public record struct Mark(int Stamp, int Index, Matrix3x2 Place, SKRect Frame, float Opacity, int Look, Mask? Mask,
-        SKRectI Box, int ChangedAt, bool IsCopy);
+        SKRectI Box, int ChangedAt, Visual.Copy? Copy)
+    {
+        public readonly bool IsCopy => Copy is not null;
+    }
 
     /// <summary>Where a mask's window was, and how far it let its contents reach.</summary>
     /// <param name="Curve">Where the window's round corners are traced, if it has them.</param>
+    /// <param name="Inside">The pixels that an upright window with square corners wholly covers: clipping to it leaves them all.</param>
     public record struct MaskMark(int Stamp, Matrix3x2 Place, SKRect Frame, int Look, Mask? Outer, bool IsChanged,
-        SKRectI Clip, SKRectI Curve);
+        SKRectI Clip, SKRectI Curve, SKRectI Inside);
 
     /// <summary>Forgets what was painted, so that the next measure asks for all of it.</summary>
     public static void Forget()
@@ -73,7 +77,8 @@ static class Damage
     /// Compares the frame with the one painted before, and tells the boxes to paint again; none when all of the screen must be.
     /// </summary>
     /// <param name="host">From the screen's pixels, y down, to the canvas's.</param>
-    public static IReadOnlyList<SKRectI>? Measure(SKMatrix host, Matrix3x2 worldToCanvas, Color background)
+    /// <param name="overlay">What the host paints over the screen: shapes that a box cuts into, and boxes to paint again.</param>
+    public static IReadOnlyList<SKRectI>? Measure(SKMatrix host, Matrix3x2 worldToCanvas, Color background, Overlay overlay)
     {
         Measured = (Clock.Frame, host);
 
@@ -88,7 +93,9 @@ static class Damage
         var entries = DrawList.Current;
         MeasureMasks(worldToCanvas, screen);
         MeasureVisuals(entries, worldToCanvas, screen);
-        if (wasWhole || !TakeInShapes())
+        foreach (var box in overlay.Boxes)
+            Add(box);
+        if (wasWhole || !TakeInShapes(overlay.Shapes))
             return null;
         long area = 0;
         foreach (var box in Boxes)
@@ -103,6 +110,10 @@ static class Damage
     /// <summary>Whether a visual lies outside the canvas's clip, as last measured.</summary>
     public static bool IsOutside(Visual visual, SKRectI clip) =>
         visual.Painted.Stamp == stamp && SKRectI.Intersect(visual.Painted.Box, clip).IsEmpty;
+
+    /// <summary>Whether clipping to a mask, as last measured, would leave every pixel of a clip that lies within it.</summary>
+    public static bool HoldsWhole(Mask mask, SKRectI clip) =>
+        mask.Painted.Stamp == stamp && SKRectI.Intersect(mask.Painted.Inside, clip) == clip;
 
     static void MeasureMasks(Matrix3x2 worldToCanvas, SKRectI screen)
     {
@@ -119,7 +130,10 @@ static class Damage
             if (!mask.IsInverted)
                 clip = SKRectI.Intersect(clip, window);
             var curve = mask.Radius > 0 ? window : SKRectI.Empty;
-            mask.Painted = new MaskMark(stamp, place, frame, mask.Repaints, outer, isChanged, clip, curve);
+            var inside = mask.Radius > 0 || mask.IsInverted || place.M12 != 0 || place.M21 != 0
+                ? SKRectI.Empty
+                : SKRectI.Floor(SKRect.Intersect(ToSkia(place).MapRect(frame), new SKRect(-1e7f, -1e7f, 1e7f, 1e7f)), inwards: true);
+            mask.Painted = new MaskMark(stamp, place, frame, mask.Repaints, outer, isChanged, clip, curve, inside);
         }
     }
 
@@ -142,18 +156,26 @@ static class Damage
             var was = visual.Painted;
             var wasShown = was.Stamp == stamp - 1;
             var mark = was with { Stamp = stamp, Index = Shown.Count };
-            if (!wasShown || was.Place != place || was.Frame != frame || was.Opacity != entry.Opacity
-                || was.Look != visual.Repaints || was.Mask != mask || mask?.Painted.IsChanged == true || visual.IsSettling)
+            var isSame = wasShown && was.Opacity == entry.Opacity && was.Look == visual.Repaints && was.Mask == mask
+                && mask?.Painted.IsChanged != true && !visual.IsSettling;
+            if (!isSame || was.Place != place || was.Frame != frame)
             {
-                if (wasShown)
-                    AddPlaces(visual, was.Box);
-                var clip = mask?.Painted.Clip ?? screen;
                 var covered = CoveredOf(visual, place);
-                var box = SKRectI.Intersect(covered ?? BoxOf(place, ReachOf(visual)), clip);
-                MeasurePieces(visual, place, clip);
-                mark = new Mark(stamp, Shown.Count, place, frame, entry.Opacity, visual.Repaints, mask, box, stamp,
-                    covered is not null);
-                AddPlaces(visual, box);
+
+                // Moved by less than would carry its copy to other pixels, it paints what it painted.
+                if (isSame && covered is not null && covered == was.Copy && visual.FillAmount >= 1)
+                    mark = mark with { Place = place, Frame = frame };
+                else
+                {
+                    if (wasShown)
+                        AddPlaces(visual, was.Box);
+                    var clip = mask?.Painted.Clip ?? screen;
+                    var box = SKRectI.Intersect(covered?.Pixels ?? BoxOf(place, ReachOf(visual)), clip);
+                    MeasurePieces(visual, place, clip);
+                    mark = new Mark(stamp, Shown.Count, place, frame, entry.Opacity, visual.Repaints, mask, box, stamp,
+                        covered);
+                    AddPlaces(visual, box);
+                }
             }
 
             if (wasShown)
@@ -224,11 +246,11 @@ static class Damage
         }
     }
 
-    static SKRectI? CoveredOf(Visual visual, Matrix3x2 place)
+    static Visual.Copy? CoveredOf(Visual visual, Matrix3x2 place)
     {
         try
         {
-            return visual.CoveredPixels(new SKMatrix(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1));
+            return visual.CoveredPixels(ToSkia(place));
         }
         catch (Exception exception)
         {
@@ -296,8 +318,7 @@ static class Damage
     {
         if (reach.IsEmpty)
             return SKRectI.Empty;
-        var m = new SKMatrix(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1);
-        var mapped = m.MapRect(reach);
+        var mapped = ToSkia(place).MapRect(reach);
         if (!float.IsFinite(mapped.Left) || !float.IsFinite(mapped.Right) || !float.IsFinite(mapped.Top)
             || !float.IsFinite(mapped.Bottom))
             return new SKRectI(int.MinValue / 4, int.MinValue / 4, int.MaxValue / 4, int.MaxValue / 4);
@@ -323,10 +344,10 @@ static class Damage
         Boxes.Add(box);
     }
 
-    // A box that cuts into a shape, or into a mask's round corners, grows to take in all of it; the boxes are then joined
-    // until few are left, which may cut into more. False when that does not settle soon, as where shapes overlap in a chain
-    // across the screen.
-    static bool TakeInShapes()
+    // A box that cuts into a shape, a mask's round corners or a shape of the host's, grows to take in all of it; the boxes are
+    // then joined until few are left, which may cut into more. False when that does not settle soon, as where shapes overlap
+    // in a chain across the screen.
+    static bool TakeInShapes(IReadOnlyList<SKRectI> overlays)
     {
         for (var round = 0; round < 8; round++)
         {
@@ -355,6 +376,8 @@ static class Damage
 
             for (var number = 0; number < DrawList.MaskCount; number++)
                 isGrown |= TakeIn(DrawList.MaskAt(number).Mask.Painted.Curve);
+            foreach (var overlay in overlays)
+                isGrown |= TakeIn(overlay);
             if (!isGrown)
                 return true;
             Spare.Clear();
@@ -435,4 +458,6 @@ static class Damage
     }
 
     static long AreaOf(SKRectI box) => (long)box.Width * box.Height;
+
+    static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 }

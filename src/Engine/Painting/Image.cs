@@ -187,7 +187,7 @@ public sealed class Image : Visual
     /// A held copy is copied whatever the frame decides, and it is kept until the frame is painted: only the pixels that it
     /// holds something in are covered. A limb's pose is mostly clear corners, and a picture drawn with room about it, more.
     /// </summary>
-    internal override SKRectI? CoveredPixels(SKMatrix m)
+    internal override Copy? CoveredPixels(SKMatrix m)
     {
         if (Picture is not { } picture || Slice > 0)
             return null;
@@ -197,7 +197,7 @@ public sealed class Image : Visual
             return null;
         var content = copy.Content;
         content.Offset(SKPointI.Round(m.MapPoint(frame.Left, frame.Top)) + exact.Extent.Location);
-        return content;
+        return new Copy(content, copy.Image);
     }
 
     /// <summary>Adds the exact copy that painting it under the matrix would render now, if it is on the screen.</summary>

@@ -17,8 +17,8 @@ static class Painter
     internal static void RenderAheadAgain() => renderedAhead = null;
 
     /// <inheritdoc cref="Damage.Measure"/>
-    public static IReadOnlyList<SKRectI>? Measure(SKMatrix host) =>
-        Damage.Measure(host, WorldToCanvas(host), Camera.Main?.Background ?? Color.White);
+    public static IReadOnlyList<SKRectI>? Measure(SKMatrix host, Overlay overlay) =>
+        Damage.Measure(host, WorldToCanvas(host), Camera.Main?.Background ?? Color.White, overlay);
 
     /// <param name="onlyChanges">
     /// Skips what lies outside the canvas's clip, as measured in this frame under the same matrix.
@@ -42,7 +42,7 @@ static class Painter
             if (clip is { } shown && Damage.IsOutside(visual, shown))
                 continue;
             var saved = canvas.Save();
-            ClipToMasks(canvas, entry.Mask, worldToCanvas);
+            ClipToMasks(canvas, entry.Mask, worldToCanvas, clip);
             Enter(canvas, visual.Node, worldToCanvas);
             Guard.Run((visual, canvas, entry.Opacity), static job => job.visual.Draw(job.canvas, job.Opacity));
             canvas.RestoreToCount(saved);
@@ -63,7 +63,7 @@ static class Painter
 
             // Its masks must leave all of the clip to it, as a play area's window does around what changes within it.
             var (saved, painted) = (canvas.Save(), canvas.DeviceClipBounds);
-            ClipToMasks(canvas, entry.Mask, worldToCanvas);
+            ClipToMasks(canvas, entry.Mask, worldToCanvas, clip);
             Enter(canvas, image.Node, worldToCanvas);
             var hides = canvas.IsClipRect && canvas.DeviceClipBounds == painted && image.Hides(canvas, entry.Opacity);
             canvas.RestoreToCount(saved);
@@ -157,12 +157,14 @@ static class Painter
             * new Matrix3x2(host.ScaleX, host.SkewY, host.SkewX, host.ScaleY, host.TransX, host.TransY);
     }
 
-    // The entry's mask, and every mask that holds it.
-    static void ClipToMasks(SKCanvas canvas, int number, Matrix3x2 worldToCanvas)
+    // The entry's mask, and every mask that holds it, but one that a measured clip lies wholly inside.
+    static void ClipToMasks(SKCanvas canvas, int number, Matrix3x2 worldToCanvas, SKRectI? clip)
     {
         for (; number >= 0; number = DrawList.MaskAt(number).Outer)
         {
             var mask = DrawList.MaskAt(number).Mask;
+            if (clip is { } measured && Damage.HoldsWhole(mask, measured))
+                continue;
             Enter(canvas, mask.Window, worldToCanvas);
             mask.Clip(canvas);
         }

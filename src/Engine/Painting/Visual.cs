@@ -29,7 +29,7 @@ public abstract class Visual : Component, ITouchable
     /// The pixels that painting it under the matrix would cover, when that is known exactly, as for a bitmap that is held
     /// and would be copied: only those that are not clear. None when only <see cref="Reach"/> can tell.
     /// </summary>
-    internal virtual SKRectI? CoveredPixels(SKMatrix m) => null;
+    internal virtual Copy? CoveredPixels(SKMatrix m) => null;
 
     /// <summary>
     /// For a visual of many small things drawn apart, as a shower of confetti: the reach of each, in the same space as
@@ -58,6 +58,12 @@ public abstract class Visual : Component, ITouchable
 
     /// <summary>Where each of its pieces was last painted, when it was painted in pieces, for <see cref="Damage"/>.</summary>
     internal List<SKRectI>? PaintedPieces;
+
+    /// <summary>
+    /// A copy of pixels, and what they were copied from: the same source copied to the same pixels, at the same opacity and
+    /// under the same clip, paints them alike, however little its node has moved since.
+    /// </summary>
+    internal readonly record struct Copy(SKRectI Pixels, object Source);
 
     public virtual bool Catches(Vector2 world) => CatchesTouches && Node.Contains(world);
 

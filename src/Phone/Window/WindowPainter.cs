@@ -100,15 +100,18 @@ sealed class WindowPainter(Runtime runtime, WindowLayout layout, Body body, Glas
     {
         painted.Clear();
         List<SKRectI>? boxes = null;
+        var host = canvas.TotalMatrix;
+        dots.Clear();
+        AddOverlays(host, dots);
         if (HidesGame)
             runtime.ForgetDamage();
-        else if (runtime.Damage(canvas.TotalMatrix) is { } damage)
+        else if (runtime.Damage(host, new Overlay(dots, [])) is { } damage)
         {
             patches.Clear();
-            dots.Clear();
             patches.AddRange(damage);
-            boxes = TakeInOverlays(patches, canvas.TotalMatrix, dots);
+            boxes = TakeInOverlays(patches, dots);
         }
+
         if (whole || boxes is null)
         {
             PaintScreen(canvas);
@@ -129,16 +132,22 @@ sealed class WindowPainter(Runtime runtime, WindowLayout layout, Body body, Glas
         return painted;
     }
 
-    // The phone's own pictures over the game are shapes, traced a little differently where a clip cuts them: a box that cuts
-    // into one grows to take in all of it. A sheet covers the whole screen. None when all of the screen must be painted.
-    List<SKRectI>? TakeInOverlays(List<SKRectI> boxes, SKMatrix host, List<SKRectI> shapes)
+    // The phone's own pictures over the game: its adverts.
+    void AddOverlays(SKMatrix host, List<SKRectI> shapes)
     {
-        if (services.Sheet is not null)
-            return null;
         if (services.Banner?.Area is { } banner)
             shapes.Add(OnCanvas(host, Flipped(banner)));
         if (services.NativeAd?.Area is { } card)
             shapes.Add(OnCanvas(host, Flipped(card)));
+    }
+
+    // The phone's own pictures over the game are shapes, traced a little differently where a clip cuts them: a box that cuts
+    // into one grows to take in all of it. The game's own boxes have taken them in already, with the game's shapes that
+    // they then cut into. A sheet covers the whole screen. None when all of the screen must be painted.
+    List<SKRectI>? TakeInOverlays(List<SKRectI> boxes, List<SKRectI> shapes)
+    {
+        if (services.Sheet is not null)
+            return null;
         for (var isGrown = true; isGrown;)
         {
             isGrown = false;
@@ -206,13 +215,6 @@ sealed class WindowPainter(Runtime runtime, WindowLayout layout, Body body, Glas
         EnterPhone(canvas);
         var host = canvas.TotalMatrix;
         canvas.Restore();
-        if (body.Flip > 0.5f || HidesGame)
-            runtime.ForgetDamage();
-        else if (runtime.Damage(host) is { } boxes)
-            patches.AddRange(boxes);
-        else
-            patches.Add(OnCanvas(host, screen));
-
         dots.Clear();
         foreach (var finger in glass.Fingers)
         {
@@ -220,9 +222,19 @@ sealed class WindowPainter(Runtime runtime, WindowLayout layout, Body body, Glas
                 dots.Add(OnCanvas(host, DotArea(finger)));
         }
 
-        if (!dots.SequenceEqual(paintedDots))
-            patches.AddRange([.. dots, .. paintedDots]);
-        if (TakeInOverlays(patches, host, dots) is null
+        List<SKRectI> moved = dots.SequenceEqual(paintedDots) ? [] : [.. dots, .. paintedDots];
+        AddOverlays(host, dots);
+        if (body.Flip > 0.5f || HidesGame)
+        {
+            runtime.ForgetDamage();
+            patches.AddRange(moved);
+        }
+        else if (runtime.Damage(host, new Overlay(dots, moved)) is { } boxes)
+            patches.AddRange(boxes);
+        else
+            patches.AddRange([OnCanvas(host, screen), .. moved]);
+
+        if (TakeInOverlays(patches, dots) is null
             || (layout.ShowsRim && patches.Exists(patch => !Contains(OnCanvas(host, screen), patch))))
         {
             patches.Clear();

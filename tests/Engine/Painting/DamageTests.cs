@@ -18,6 +18,7 @@ public sealed class DamageTests : IDisposable
     readonly Line rope;
     readonly Image flag;
     readonly Node porthole;
+    readonly Node hatch;
     readonly Particles confetti;
 
     public DamageTests()
@@ -30,6 +31,8 @@ public sealed class DamageTests : IDisposable
         flag = bench.Root.Child("flag").Sized(1.5f, 1).At(1.5f, 0).Add(new Image { Picture = Flag });
         porthole = bench.Root.Child("porthole").Sized(1.4f, 1.4f).At(0, -2.5f).With(new Mask { Radius = 0.7f });
         porthole.Child("sea").Sized(3, 1).Add(new Plate { Color = Color.Hex(0x3d8bd9) });
+        hatch = bench.Root.Child("hatch").Sized(1.6f, 1.2f).At(1.5f, -2.5f).With(new Mask());
+        hatch.Child("crate").Sized(0.6f, 0.6f).Add(new Plate { Color = Color.Hex(0x8a5a3c), Radius = 0.1f });
         confetti = bench.Root.Child("confetti").Sized(1, 1).At(-1.5f, -2.5f)
             .Add(new Particles { Burst = 30, Speed = (0.5f, 2), Shape = ParticleShape.Confetti, Colors = [Color.Hex(0xe8554e)] });
         Paint();
@@ -60,6 +63,8 @@ public sealed class DamageTests : IDisposable
         ["flag in another look"] = test => test.flag.Color = Color.Hex(0x88ff88),
         ["porthole moved"] = test => test.porthole.Position += new Vector2(0.4f, 0.3f),
         ["sea moved under the porthole"] = test => test.porthole.Children[0].Position += new Vector2(0.5f, 0),
+        ["crate moved inside the hatch"] = test => test.hatch.Children[0].Position += new Vector2(0.2f, 0.1f),
+        ["crate moved half out of the hatch"] = test => test.hatch.Children[0].Position += new Vector2(0.7f, 0),
         ["confetti thrown"] = test => test.confetti.Play(),
     };
 
@@ -121,6 +126,50 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
+    public void A_held_picture_nudged_by_less_than_a_pixel_is_left_as_it_was_until_it_reaches_the_next()
+    {
+        var tenth = flag.Node.Size.X / Pixels(flag.Node).Width / 10;
+        var painted = new List<int>();
+        for (var frame = 0; frame < 12; frame++)
+        {
+            flag.Node.Position += new Vector2(tenth, 0);
+            bench.Step();
+            painted.Add(Paint()!.Count);
+            AssertSameAsWhole($"a flag nudged, frame {frame}");
+        }
+
+        Assert.InRange(painted.Count(count => count > 0), 1, 2);
+    }
+
+    // Copied onto whole pixels while it moves, it is traced again where it lies once it has stopped.
+    [Fact]
+    public void A_plate_on_the_move_comes_to_rest_as_it_is_painted_where_it_stands()
+    {
+        for (var frame = 0; frame < 12; frame++)
+        {
+            card.Position += new Vector2(frame < 8 ? 0.037f : 0, 0.011f * (frame < 8 ? 1 : 0));
+            bench.Step();
+            Paint();
+            AssertSameAsWhole($"a card on the move, frame {frame}");
+        }
+
+        using var fresh = new Bench(screen: Small);
+        fresh.Root.Child("floor").Sized(10, 10).Add(new Plate { Color = Color.Hex(0xdde8cc) });
+        fresh.Root.Child("card").Sized(1.6f, 1.2f).At(card.Position)
+            .Add(new Plate { Color = Color.Hex(0xffa63d), Radius = 0.3f, OutlineWidth = 0.1f });
+        fresh.Step();
+        using var standing = new SKBitmap(Small.Width, Small.Height);
+        using (var canvas = new SKCanvas(standing))
+            fresh.Runtime.Paint(canvas);
+        var box = SKRectI.Inflate(Pixels(card), 3, 3);
+        for (var y = box.Top; y < box.Bottom; y++)
+        {
+            for (var x = box.Left; x < box.Right; x++)
+                Assert.True(kept.GetPixel(x, y) == standing.GetPixel(x, y), $"the card at rest differs at ({x}, {y})");
+        }
+    }
+
+    [Fact]
     public void A_change_beside_a_turned_picture_at_rest_paints_no_more_of_it_than_it_overlaps()
     {
         flag.Node.Angle = 20;
@@ -161,7 +210,7 @@ public sealed class DamageTests : IDisposable
             Shape = shape,
             Colors = [Color.Hex(0xe8554e), Color.Hex(0x3d8bd9)],
         };
-        foreach (var node in new[] { card, words.Node, rope.Node, flag.Node, porthole, confetti.Node })
+        foreach (var node in new[] { card, words.Node, rope.Node, flag.Node, porthole, hatch, confetti.Node })
             node.Destroy();
         bench.Root.Child("shower").Sized(5, 8).Add(shower);
         bench.Step();
