@@ -51,10 +51,8 @@ static class Bitmaps
     {
         if (Index.TryGetValue(imprint, out var entry))
         {
-            ByLastUse.Remove(entry);
-            ByLastUse.AddLast(entry);
+            MarkUsed(entry);
             ref var kept = ref entry.ValueRef;
-            kept.UsedAt = Clock.Frame;
             if (kept.IsOnTrust && kept.MadeAt < Clock.Frame)
             {
                 kept.IsOnTrust = false;
@@ -104,10 +102,20 @@ static class Bitmaps
     {
         if (!Index.TryGetValue(imprint, out var entry))
             return null;
+        MarkUsed(entry);
+        entry.ValueRef.KeptFor = Clock.Frame;
+        return entry.Value.Bitmap;
+    }
+
+    // Moved to the end of the list once a frame: a picture is asked for as a frame is measured and again in each box that it
+    // is painted in, and each move reaches into two neighbours of it in memory.
+    static void MarkUsed(LinkedListNode<Kept> entry)
+    {
+        if (entry.Value.UsedAt == Clock.Frame)
+            return;
         ByLastUse.Remove(entry);
         ByLastUse.AddLast(entry);
-        (entry.ValueRef.UsedAt, entry.ValueRef.KeptFor) = (Clock.Frame, Clock.Frame);
-        return entry.Value.Bitmap;
+        entry.ValueRef.UsedAt = Clock.Frame;
     }
 
     /// <summary>The bitmap if it is held, as it stands.</summary>
