@@ -74,13 +74,16 @@ readonly record struct Bitmap(SKImage Image, SKSizeI Size, SKRectI Content, SKPa
             new SKRectI(Size.Width - content.Right, content.Top, Size.Width - content.Left, content.Bottom), held);
     }
 
-    /// <summary>Whether the image holds only the content.</summary>
-    public bool IsTrimmed => Image.Width != Size.Width || Image.Height != Size.Height;
+    // Asked of Skia once: a bitmap is copied many times a frame, and each question is a call into it.
+    readonly SKSizeI stored = new(Image.Width, Image.Height);
 
-    public long Bytes => 4L * Image.Width * Image.Height;
+    /// <summary>Whether the image holds only the content.</summary>
+    public bool IsTrimmed => stored != Size;
+
+    public long Bytes => 4L * stored.Width * stored.Height;
 
     /// <summary>Every pixel is opaque, and so is every pixel that copying it covers.</summary>
-    public bool IsOpaque => Image.AlphaType == SKAlphaType.Opaque;
+    public bool IsOpaque { get; } = Image.AlphaType == SKAlphaType.Opaque;
 
     /// <summary>Where the image's corner lies on the rendering.</summary>
     SKPointI Offset => IsTrimmed ? Content.Location : default;

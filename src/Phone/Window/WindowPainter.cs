@@ -270,10 +270,16 @@ sealed class WindowPainter(Runtime runtime, WindowLayout layout, Body body, Glas
         var m = layout.GlassToWindow;
         canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 
-        // The rattle and the flip are only for the eye: clicks land as if the phone held still.
-        canvas.Translate(34 * body.Swing, 0);
-        canvas.RotateDegrees(1.2f * body.Swing, screen.MidX, screen.Bottom);
-        canvas.Scale(MathF.Abs(float.CosPi(body.Flip)), 1, screen.MidX, screen.MidY);
+        // The rattle and the flip are only for the eye: clicks land as if the phone held still. A phone at rest, as it
+        // mostly is, is entered in one call into Skia.
+        if (body.Swing != 0)
+        {
+            canvas.Translate(34 * body.Swing, 0);
+            canvas.RotateDegrees(1.2f * body.Swing, screen.MidX, screen.Bottom);
+        }
+
+        if (body.Flip != 0)
+            canvas.Scale(MathF.Abs(float.CosPi(body.Flip)), 1, screen.MidX, screen.MidY);
     }
 
     /// <param name="isOnGlass">Only within <see cref="StillGlass"/>, where the desk and the rim are painted over.</param>
