@@ -61,7 +61,9 @@ static class Damage
 
     /// <summary>Where a mask's window was, and how far it let its contents reach.</summary>
     /// <param name="Curve">Where the window's round corners are traced, if it has them.</param>
-    /// <param name="Inside">The pixels that an upright window with square corners wholly covers: clipping to it leaves them all.</param>
+    /// <param name="Inside">
+    /// The pixels that an upright window with square corners wholly covers: clipping to it leaves them all.
+    /// </param>
     public record struct MaskMark(int Stamp, Matrix3x2 Place, SKRect Frame, int Look, Mask? Outer, bool IsChanged,
         SKRectI Clip, SKRectI Curve, SKRectI Inside);
 
@@ -130,9 +132,9 @@ static class Damage
             if (!mask.IsInverted)
                 clip = SKRectI.Intersect(clip, window);
             var curve = mask.Radius > 0 ? window : SKRectI.Empty;
-            var inside = mask.Radius > 0 || mask.IsInverted || place.M12 != 0 || place.M21 != 0
-                ? SKRectI.Empty
-                : SKRectI.Floor(SKRect.Intersect(ToSkia(place).MapRect(frame), new SKRect(-1e7f, -1e7f, 1e7f, 1e7f)), inwards: true);
+            var isSquare = mask is { Radius: <= 0, IsInverted: false } && place is { M12: 0, M21: 0 };
+            var mapped = SKRect.Intersect(ToSkia(place).MapRect(frame), new SKRect(-1e7f, -1e7f, 1e7f, 1e7f));
+            var inside = isSquare ? SKRectI.Floor(mapped, inwards: true) : SKRectI.Empty;
             mask.Painted = new MaskMark(stamp, place, frame, mask.Repaints, outer, isChanged, clip, curve, inside);
         }
     }
