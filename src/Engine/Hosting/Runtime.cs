@@ -11,6 +11,8 @@ public sealed class Runtime
 
     public Runtime(IDevice device, IGame game, LaunchOptions options)
     {
+        // Until asked, Skia blends and fills with code for the oldest processors, whichever it runs on.
+        SKGraphics.Init();
         Device.Current = device;
         Dice.Seed(options.Seed ?? Random.Shared.Next());
         if (options.Now is { } now)
