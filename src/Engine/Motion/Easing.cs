@@ -4,6 +4,11 @@ public static class Easing
 {
     const float Overshoot = 1.70158f;
 
+    /// <summary>
+    /// How far along a bounce is at the bottom of its last hop but one, and of its last: it dips no lower in them.
+    /// </summary>
+    public const float BounceSecondLastLow = 0.9375f, BounceLastLow = 0.984375f;
+
     /// <summary>How far along a move is when <paramref name="t"/> of its time has passed.</summary>
     public static float At(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
     {
@@ -27,7 +32,7 @@ public static class Easing
     {
         < 1 => t * t,
         < 2 => (t - 1.5f) * (t - 1.5f) + 0.75f,
-        < 2.5f => (t - 2.25f) * (t - 2.25f) + 0.9375f,
-        _ => (t - 2.625f) * (t - 2.625f) + 0.984375f,
+        < 2.5f => (t - 2.25f) * (t - 2.25f) + BounceSecondLastLow,
+        _ => (t - 2.625f) * (t - 2.625f) + BounceLastLow,
     };
 }

@@ -6,10 +6,8 @@ public sealed class GameLevel_FindShoddyConstruction : ShakeLevel
     const float k_fallSeconds = 0.6f;
     const float k_facadeDegrees = -85, k_roofDegrees = -130;
 
-    /// <summary>
-    /// How far through its turn a part is, at the least, while it hops to rest: the bounce's last two hops dip no lower.
-    /// </summary>
-    const float k_hopsFrom = 0.9375f;
+    /// <summary>How far through its turn a part is, at the least, while it hops to rest.</summary>
+    const float k_hopsFrom = Easing.BounceSecondLastLow;
 
     /// <summary>Fine enough that no edge of a part, turned so much further, moves by as much as a pixel.</summary>
     const float k_poseDegrees = 0.05f;
@@ -46,7 +44,7 @@ public sealed class GameLevel_FindShoddyConstruction : ShakeLevel
     // them. The poses nearest the tops and rest, which the hops take most often, are noted first, of both parts in turn.
     static void RenderHopsAhead(params (Node Part, float Degrees)[] parts)
     {
-        float[] lingers = [1, 0.984375f, k_hopsFrom];
+        float[] lingers = [1, Easing.BounceLastLow, k_hopsFrom];
         var kept = Array.ConvertAll(parts, static part => part.Part.Angle);
         var widest = parts.Max(static part => Math.Abs(part.Degrees - part.Part.Angle)) * (1 - k_hopsFrom);
         var noted = new HashSet<(int, float)>();
