@@ -17,7 +17,7 @@ public sealed class DefeatAllEnemiesScene : LevelScene
         Physics.CollideOnlyWith(k_bubbleLayer, LayerMask.Of(k_targetLayer));
         stage.Backdrop(Own("tiles"));
         var room = stage.Clipped();
-        room.Picture(Cast.Baby["worried"]).StandingAt(2.6f, 1.75f).Height(3.1f).Reacting("cheer", "cry");
+        room.Picture(Cast.Baby["worried"]).StandingAt(-2.6f, 1.75f).Height(3.1f).Reacting("cheer", "cry");
         room.Picture(Own("tub")["water"]).StandingAt(0, 0);
         var germs = Enumerable.Range(0, k_side * k_side).Select(i => Germ(stage, room, i % k_side, i / k_side)).ToList();
         var (timer, bubbles) = (Clock(room), room.Group("Bubbles"));
